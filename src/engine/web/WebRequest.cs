@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Whirlbug.Engine;
+
+/// <param name="Status">The HTTP status, or 0 when nothing answered.</param>
+/// <param name="Error">Why it failed, without the address; null on success.</param>
+public sealed record WebResponse(int Status, string Text, string? Error)
+{
+    [MemberNotNullWhen(false, nameof(Error))]
+    public bool Succeeded => Error == null;
+}
+
+/// <summary>HTTP that always ends, and never throws. A routine waits for it with <see cref="Wait.For(Task)"/>.</summary>
+public static class WebRequest
+{
+    private const int LargestAnswer = 8 << 20;
+
+    private static readonly TimeSpan s_usualTimeout = TimeSpan.FromSeconds(10);
+    private static readonly Lazy<HttpClient> s_client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestAnswer });
+
+    public static Task<WebResponse> Get(string address, TimeSpan? timeout = null) => Send(HttpMethod.Get, address, timeout: timeout);
+
+    /// <summary>The time-out is in real time, whatever the host's clocks say.</summary>
+    public static async Task<WebResponse> Send(
+        HttpMethod method, string address, HttpContent? body = null, string? bearerToken = null, TimeSpan? timeout = null)
+    {
+        if (!TryParseAddress(address, out var uri))
+            return new(0, "", "The address is not http or https.");
+
+        try
+        {
+            using var limit = new CancellationTokenSource(timeout ?? s_usualTimeout);
+            using var request = new HttpRequestMessage(method, uri) { Content = body };
+            if (bearerToken != null)
+                request.Headers.Authorization = new("Bearer", bearerToken);
+
+            using var response = await s_client.Value.SendAsync(request, limit.Token).ConfigureAwait(false);
+            var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            return new(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status}");
+        }
+        catch (OperationCanceledException)
+        {
+            return new(0, "", "The request timed out.");
+        }
+        catch (Exception exception) when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)
+        {
+            return new(0, "", (exception as HttpRequestException)?.HttpRequestError.ToString() ?? exception.GetType().Name);
+        }
+    }
+
+    internal static bool TryParseAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
+}
