@@ -32,6 +32,7 @@ public static class Runtime
         Clock.BeginFrame();
         Scenes.LoadPending();
         MainThread.RunPosted();
+        Input.BeginFrame();
 
         while (Clock.TakeStep())
         {
@@ -53,6 +54,8 @@ public static class Runtime
             return;
 
         Application.IsPaused = paused;
+        if (paused)
+            Input.ReleaseAll();
         Hooks.Run(Hook.Pause);
     }
 
