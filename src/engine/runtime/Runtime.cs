@@ -42,6 +42,7 @@ public static class Runtime
 
         Hooks.Run(Hook.Frame);
         Routines.Resume(Phase.Frame);
+        Tween.UpdateAll();
         Hooks.Run(Hook.LateFrame);
         Routines.Resume(Phase.EndOfFrame);
         Destruction.Flush();
