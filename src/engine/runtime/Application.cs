@@ -6,6 +6,10 @@ public static class Application
     /// <summary>Raised once at shutdown, after every <see cref="Component.OnQuit"/> and while files can still be written.</summary>
     public static event Action? Quitting;
 
+    public static string Identifier => "com.quillmark.whirlbug";
+
+    public static string ProductName => "Whirlbug";
+
     public static string Version { get; set; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     public static bool IsPaused { get; internal set; }
