@@ -1,0 +1,91 @@
+using Define;
+using Quillmark.LaunchOps;
+using Placement = Quillmark.LaunchOps.AdsHelper.RewardedVideo.EPlacement;
+
+namespace Whirlbug.Screens;
+
+/// <summary>Buys the next level of one stat: with gold, or with a video when the gold is short.</summary>
+public sealed class UI_StatUpgradeSlot : UI_Base
+{
+    private UpgradeInfo? _nextUpgradeInfo;
+    private bool _isInProgress;
+
+    private enum Texts { name_Text, price_Text, level_Text, value_Text }
+
+    private enum Images { icon_Image, coin_Image, arrow_Image, ads_Image }
+
+    public UpgradeCategory Category { get; set; }
+
+    private static PlayerData Record => Manager.PlayerData.Data;
+
+    public override void Init()
+    {
+        Bind<Label>(typeof(Texts));
+        Bind<Image>(typeof(Images));
+        Get<Button>()!.Clicked += OnClickUpgrade;
+        GetText(Texts.name_Text).Text = Category.ToString();
+        _init = true;
+        RefreshUI();
+    }
+
+    public override void RefreshUI()
+    {
+        if (!_init)
+            return;
+
+        UpdateData();
+        var level = _nextUpgradeInfo?.Level ?? Manager.StatUpgrade.GetLevel(Category);
+        var isByVideo = Record.Gold < _nextUpgradeInfo?.Cost;
+        GetText(Texts.level_Text).Text = $"Lv{level}";
+        GetText(Texts.value_Text).Text = $"+{level}";
+        GetText(Texts.price_Text).Text = isByVideo ? "FREE" : _nextUpgradeInfo?.Cost.ToKMB() ?? "";
+        GetImage(Images.coin_Image).Enabled = CanUpgrade() && !isByVideo;
+        GetImage(Images.ads_Image).Enabled = isByVideo;
+        GetImage(Images.arrow_Image).Enabled = CanUpgrade();
+    }
+
+    public bool CanUpgrade() => _nextUpgradeInfo != null;
+
+    private void UpdateData() => _nextUpgradeInfo = Manager.StatUpgrade.GetNextLevelData(Category);
+
+    private void OnClickUpgrade()
+    {
+        if (_nextUpgradeInfo is not { } next || _isInProgress)
+            return;
+
+        if (Record.Gold < next.Cost)
+            OnClickUpgradeByAds();
+        else
+            OnClickUpgradeByCoin(next.Cost);
+    }
+
+    private void OnClickUpgradeByCoin(int cost)
+    {
+        Log.Info("on click upgrade by coin!");
+
+        // The upgrade stores the record, so the level and its price reach the file together.
+        Record.Gold -= cost;
+        Manager.StatUpgrade.Upgrade(Category);
+        Manager.UI.SceneUI?.RefreshUI();
+    }
+
+    private void OnClickUpgradeByAds()
+    {
+        Log.Info("on click upgrade by ads!");
+        _isInProgress = true;
+        var placement = Category switch
+        {
+            UpgradeCategory.Magnet => Placement.Upgrade_Magnet,
+            UpgradeCategory.Size => Placement.Upgrade_Size,
+            _ => Placement.Upgrade_Speed,
+        };
+        AdsHelper.RewardedVideo.Show(placement, earned =>
+        {
+            _isInProgress = false;
+            if (earned)
+                Manager.StatUpgrade.Upgrade(Category);
+            if (this.Exists())
+                Manager.UI.SceneUI?.RefreshUI();
+        });
+    }
+}

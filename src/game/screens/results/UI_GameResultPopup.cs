@@ -1,0 +1,53 @@
+using Quillmark.LaunchOps;
+
+namespace Whirlbug.Screens;
+
+/// <summary>The result of a round. Here a video that fails still pays the single amount.</summary>
+public sealed class UI_GameResultPopup : ResultPopupBase
+{
+    private bool _isWatching;
+
+    private enum Texts
+    {
+        Gold_Text,
+        Rank_Text,
+        Current_Size_Text,
+        Current_Kill_Text,
+        Current_Score_Text,
+        Result_Reward_Gold_Text,
+        Twice_Reward_Gold_Text,
+    }
+
+    public override void Init()
+    {
+        Bind<Label>(typeof(Texts));
+        base.Init();
+    }
+
+    public override void RefreshUI()
+    {
+        if (!_init)
+            return;
+
+        RefreshShared(GetText(Texts.Gold_Text), GetText(Texts.Current_Kill_Text), GetText(Texts.Current_Score_Text),
+            GetText(Texts.Result_Reward_Gold_Text), GetText(Texts.Twice_Reward_Gold_Text));
+        GetText(Texts.Rank_Text).Text = Manager.Ranking.PlayerRank.ToString();
+        GetText(Texts.Current_Size_Text).Text = BodySize.ToString();
+    }
+
+    protected override void OnClickTwiceCollect()
+    {
+        // A second request would be refused at once, and that refusal would pay the single amount under the running video.
+        if (IsCollected || _isWatching)
+            return;
+
+        _isWatching = true;
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Multiple, earned => Collect(times: earned ? 2 : 1, icons: 20));
+    }
+
+    protected override void MoveOn()
+    {
+        Close();
+        Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+    }
+}
