@@ -66,6 +66,27 @@ public abstract partial class Component
         SceneObject.Detach(this);
     }
 
+    internal void Call(ContactChange change, Collider other)
+    {
+        StartIfDue();
+        if (!IsLive)
+            return;
+
+        try
+        {
+            switch (change)
+            {
+                case ContactChange.Begin: OnContactBegin(other); break;
+                case ContactChange.Stay: OnContactStay(other); break;
+                case ContactChange.End: OnContactEnd(other); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Guard.Report(exception);
+        }
+    }
+
     internal void Call(Hook hook)
     {
         try

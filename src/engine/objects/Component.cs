@@ -52,6 +52,18 @@ public abstract partial class Component : Entity
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>
+    /// After the physics step in which <paramref name="other"/> came to overlap a collider of this object or of this object's
+    /// <see cref="Body"/>. At least one of the two is a trigger.
+    /// </summary>
+    protected virtual void OnContactBegin(Collider other) { }
+
+    /// <summary>After every further step of a contact.</summary>
+    protected virtual void OnContactStay(Collider other) { }
+
+    /// <summary>After the first step that finds the two apart, or either of them disabled or destroyed.</summary>
+    protected virtual void OnContactEnd(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every component's <see cref="OnFrame"/>, the routines and the tweens.</summary>

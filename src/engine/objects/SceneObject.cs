@@ -26,7 +26,16 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+                (component as Collider)?.MarkChanged();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -37,6 +37,7 @@ public static class Runtime
         while (Clock.TakeStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routines.Resume(Phase.PhysicsStep);
         }
 
