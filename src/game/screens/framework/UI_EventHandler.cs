@@ -15,6 +15,8 @@ public sealed class UI_EventHandler
 
     private PointerEvent? _press;
 
+    public bool WantsDrag => (OnBeginDragHandler ?? OnDragHandler ?? OnEndDragHandler) != null;
+
     public void OnPointerClick(PointerEvent pointer) => OnClickHandler?.Invoke(pointer);
 
     public void OnBeginDrag(PointerEvent pointer) => OnBeginDragHandler?.Invoke(pointer);
