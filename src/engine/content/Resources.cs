@@ -6,6 +6,8 @@ public static class Resources
     private static readonly Dictionary<Type, AssetKind> s_kinds = new()
     {
         [typeof(TextAsset)] = new([".json"], (file, fullPath) => new TextAsset(file, File.ReadAllText(fullPath))),
+        [typeof(Sprite)] = new([".svg"], (file, fullPath) => new SvgSprite(file, fullPath)),
+        [typeof(VideoClip)] = new([".webp"], (file, fullPath) => new VideoClip(file, fullPath)),
     };
 
     private static readonly Dictionary<(Type, string), object?> s_loaded = [];

@@ -14,6 +14,9 @@ public static class Maths
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);
 
+    /// <summary>What the matrix does to the plane z = 0, seen from above.</summary>
+    public static Matrix3x2 Flattened(this in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 v) => v.Length() is var length and > ShortestDirection ? v / length : default;
 

@@ -45,6 +45,7 @@ public static class Runtime
         Routines.Resume(Phase.Frame);
         Tween.UpdateAll();
         Hooks.Run(Hook.LateFrame);
+        CameraRig.AdvanceAll();
         Routines.Resume(Phase.EndOfFrame);
         Destruction.Flush();
     }

@@ -1,0 +1,24 @@
+namespace Whirlbug.Engine;
+
+/// <summary>Turns the scene into a picture: the world as the main camera sees it, then the interface.</summary>
+public static class Renderer
+{
+    /// <summary>Refills the list with the screen as it is now. Drawing changes nothing in the game.</summary>
+    public static void Draw(DrawList list, Vector2 sizeInPixels)
+    {
+        list.Begin(Screen.Size, sizeInPixels);
+        if (Camera.Main is { Target: null } camera)
+            camera.Draw(list);
+        DebugText.DrawAll(list);
+    }
+
+    /// <summary>The screen as it is now, drawn without a window at so many pixels to the unit.</summary>
+    public static Texture Screenshot(float pixelScale = 1)
+    {
+        var picture = new Texture((int)MathF.Round(Screen.Width * pixelScale), (int)MathF.Round(Screen.Height * pixelScale));
+        var list = new DrawList { IsStill = true };
+        Draw(list, picture.Size);
+        Rasteriser.Paint(list, picture);
+        return picture;
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Whirlbug.Engine;
+
+/// <summary>A sprite that can be painted at any size. It keeps a ladder of sizes, two rungs to each doubling, filled as they are needed.</summary>
+internal abstract class VectorSprite : Sprite
+{
+    private const int LowestRung = 6;
+    private const int HighestRung = 22;
+
+    /// <summary>From this rung (128 pixels) up, painting could cost a frame, so it happens on another thread.</summary>
+    private const int SlowRung = 14;
+
+    /// <summary>Small art is painted larger than it is seen, which keeps it crisp between pixels. Large art doesn't need that.</summary>
+    private const float Oversampling = 1.4f;
+    private const float OversampledUpTo = 256;
+
+    private readonly Raster?[] _ladder = new Raster?[HighestRung + 1];
+    private Task<Raster>? _painting;
+    private int _paintingRung;
+
+    /// <summary>The most pixels that a raster's longer side may have.</summary>
+    protected abstract int LongestSide { get; }
+
+    internal override Raster RasterFor(float magnification, bool mustBeSharp)
+    {
+        var seen = MathF.Max(Size.X, Size.Y) * magnification;
+        var wanted = MathF.Min(MathF.Max(seen, MathF.Min(seen * Oversampling, OversampledUpTo)), LongestSide);
+        var rung = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(wanted)), LowestRung, HighestRung);
+        if (_painting is { IsCompleted: true })
+        {
+            Keep(_paintingRung, _painting.Result);
+            _painting = null;
+        }
+
+        return At(rung) ?? Make(rung, mustBeSharp);
+    }
+
+    /// <summary>Runs on the main thread before every painting.</summary>
+    protected virtual void Prepare() { }
+
+    /// <summary>Paints in the units of the sprite's size, from its upper left. May run on any thread.</summary>
+    protected abstract void Paint(SKCanvas canvas);
+
+    private Raster? At(int rung) => rung is >= 0 and <= HighestRung && _ladder[rung] is { Page: not null } raster ? raster : null;
+
+    private Raster Make(int rung, bool mustBeSharp)
+    {
+        Prepare();
+        if (mustBeSharp || rung < SlowRung)
+            return Keep(rung, PaintRung(rung));
+
+        if (_painting == null)
+            (_paintingRung, _painting) = (rung, Task.Run(() => PaintRung(rung)));
+        for (var distance = 1; distance <= 6; distance++)
+        {
+            if ((At(rung + distance) ?? At(rung - distance)) is { } standIn)
+                return standIn;
+        }
+
+        if (_paintingRung != rung)
+            return Keep(rung, PaintRung(rung));
+
+        var painted = _painting.Result;
+        _painting = null;
+        return Keep(rung, painted);
+    }
+
+    private Raster Keep(int rung, Raster raster)
+    {
+        Atlas.Add(raster);
+        return _ladder[rung] = raster;
+    }
+
+    private Raster PaintRung(int rung)
+    {
+        var pixels = Size * (MathF.Min(MathF.Pow(2, rung / 2f), LongestSide) / MathF.Max(Size.X, Size.Y));
+        var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(surface.Canvas);
+        using var painted = surface.PeekPixels();
+        return Raster.Framed(painted);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Whirlbug.Engine;
+
+/// <summary>Outlined text in the world. It is shaped only when it has changed and is drawn.</summary>
+public sealed class WorldText : WorldRenderer
+{
+    private const int LongestNumber = 11;
+
+    [Copied]
+    private string? _text = "";
+    [Copied]
+    private int _number;
+    private TextLayout? _layout;
+
+    public string Text
+    {
+        get => _text ?? _number.ToString(CultureInfo.InvariantCulture);
+        set => Reshape(ref _text, value);
+    }
+
+    /// <summary>Setting it shows the number in place of the text, without making a string.</summary>
+    public int Number
+    {
+        get => _number;
+        set
+        {
+            _text = null;
+            Reshape(ref _number, value);
+        }
+    }
+
+    /// <summary>The font size in the object's own units.</summary>
+    public float Size { get; set => Reshape(ref field, value); } = 1;
+
+    /// <summary>Its alpha fades the outline too.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>As a fraction of <see cref="Size"/>.</summary>
+    public float OutlineWidth { get; set; } = 0.12f;
+
+    /// <summary>The point of the text that lies on the object's position.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Middle;
+
+    // Generous, so that text out of view need not be shaped to be measured.
+    internal override Rect MeasureBounds() =>
+        Rect.Around(default, new(Size * 2.5f * ((_text?.Length ?? LongestNumber) + 1))).Transformed(Transform.LocalToWorld.Flattened());
+
+    internal override void Draw(DrawList list, in Matrix3x2 worldToScreen, Rect view)
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        _layout ??= new();
+        _layout.SetText(_text != null ? _text : digits[..length]);
+
+        Scratch.Clear();
+        _layout.AddTo(Scratch, default, new(Size, Color.WithAlpha(1))
+        {
+            Alignment = Pivot,
+            OutlineColor = OutlineColor,
+            OutlineWidth = OutlineWidth * Size,
+        });
+        list.Draw(Scratch, null, Transform.LocalToWorld.Flattened() * worldToScreen, Color.White.WithAlpha(Color.A));
+    }
+}

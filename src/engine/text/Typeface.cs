@@ -1,0 +1,63 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Whirlbug.Engine;
+
+/// <summary>One font file, opened when first needed. Its measures are in ems: fractions of the font size.</summary>
+internal sealed class Typeface(string name)
+{
+    private const float TracingSize = 256;
+
+    private readonly Dictionary<(uint Id, int Outline), Glyph?> _glyphs = [];
+    private Font? _shaper;
+    private SKFont? _tracer;
+
+    public Font Shaper => _shaper ?? Open();
+
+    public float EmsPerUnit { get; private set; }
+
+    private string FileName => $"Fonts/{name}.ttf";
+
+    private string FullPath => Path.Combine(Runtime.Host.ContentPath, FileName);
+
+    public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>Null for a glyph without ink.</summary>
+    /// <param name="outline">How much the glyph is thickened all round, in hundredths of an em.</param>
+    public Glyph? GlyphOf(uint id, int outline)
+    {
+        if (_glyphs.TryGetValue((id, outline), out var glyph))
+            return glyph;
+
+        if (Shaper.TryGetGlyphExtents(id, out var ink) && ink.Width != 0)
+        {
+            var corner = new Vector2(ink.XBearing, ink.YBearing + ink.Height) * EmsPerUnit;
+            glyph = new(this, id, Rect.FromCorners(corner, corner + new Vector2(ink.Width, -ink.Height) * EmsPerUnit), outline / 100f);
+        }
+
+        return _glyphs[(id, outline)] = glyph;
+    }
+
+    /// <summary>The glyph's contours, with y running down from the baseline.</summary>
+    public SKPath Trace(uint id, float fontSize)
+    {
+        _tracer ??= new(SKTypeface.FromFile(FullPath), TracingSize) { Hinting = SKFontHinting.None };
+        var path = _tracer.GetGlyphPath((ushort)id) ?? new();
+        path.Transform(SKMatrix.CreateScale(fontSize / TracingSize, fontSize / TracingSize));
+        return path;
+    }
+
+    private Font Open()
+    {
+        if (!File.Exists(FullPath))
+            throw new ContentException(FileName, "not found");
+
+        using var file = Blob.FromFile(FullPath);
+        using var face = new Face(file, 0);
+        if (face.GlyphCount == 0)
+            throw new ContentException(FileName, "not a font");
+
+        EmsPerUnit = 1f / face.UnitsPerEm;
+        return _shaper = new(face);
+    }
+}
