@@ -1,0 +1,88 @@
+namespace Whirlbug.Arena;
+
+/// <summary>The parts of a bug that its skins paint. A part that the template lacks is passed over.</summary>
+public sealed class CreatureSkin
+{
+    private readonly SpriteRenderer? _face;
+    private readonly SpriteRenderer? _lip;
+    private readonly SceneObject? _faceAnim;
+    private readonly Paddling? _limbs;
+    private readonly ParticleEmitter? _spray;
+    private readonly ParticleEmitter? _wake;
+
+    /// <summary>Finds the parts and puts them at rest: a still face, no spray, the wake running.</summary>
+    public CreatureSkin(SceneObject bug)
+    {
+        Body = bug.GetInChildren<SpriteRenderer>("body");
+        Mouth = bug.GetInChildren<SpriteRenderer>("mouse");
+        _face = bug.GetInChildren<SpriteRenderer>("face");
+        _lip = bug.GetInChildren<SpriteRenderer>("lipMouse");
+        _faceAnim = bug.GetInChildren<Animator>("faceAnim")?.SceneObject;
+        _limbs = bug.Get<Paddling>();
+        _spray = bug.Transform.FindChild("Spread_vfx")?.Get<ParticleEmitter>();
+        _wake = bug.Transform.FindChild("DashTrail")?.Get<ParticleEmitter>();
+
+        _faceAnim?.SetActive(false);
+        _spray?.Stop();
+        _wake?.Play();
+    }
+
+    public SpriteRenderer? Body { get; }
+
+    /// <summary>The straw, which shows a strip of the shell's pattern.</summary>
+    public SpriteRenderer? Mouth { get; }
+
+    public Color Color { get; private set; } = Color.White;
+
+    /// <summary>Wears what the player has equipped. For a skin that is not in the sheets, the present one stays.</summary>
+    public void WearEquipped()
+    {
+        var record = Manager.PlayerData.Data;
+        WearBody(Manager.Data.GetBodyTextureInfo(record.equippedBodyId), Manager.Data.GetMouseColor(record.equippedBodyId));
+        WearFace(Manager.Data.GetFaceTextureInfo(record.equippedFaceId));
+    }
+
+    public void WearRandom()
+    {
+        if (Manager.Data.BodyTextureInfoList is { Count: > 0 } bodies && bodies.GetRandom() is var body)
+            WearBody(body, Manager.Data.GetMouseColor(body.Id));
+        if (Manager.Data.FaceTextureInfoList is { Count: > 0 } faces)
+            WearFace(faces.GetRandom());
+    }
+
+    public void SetSpraying(bool on)
+    {
+        if (on)
+            _spray?.Play();
+        else
+            _spray?.Stop();
+    }
+
+    /// <summary>Slides the pattern along the straw, by whole lengths of it.</summary>
+    public void SetStrawFlow(float offset) => Mouth?.TextureOffset = new Vector2(0, offset);
+
+    private void WearBody(TextureInfo? row, Color color)
+    {
+        if (row != null)
+        {
+            var shell = Manager.Resource.Load<Sprite>(row.TexturePath);
+            Body?.Sprite = shell;
+            Mouth?.Sprite = shell;
+        }
+
+        Color = color;
+        _lip?.Color = color;
+        _limbs?.Tint(color);
+        _spray?.StartColor = new(color, color);
+        _wake?.StartColor = new(color, color * 0.7f);
+    }
+
+    private void WearFace(TextureInfo? row)
+    {
+        if (row == null || _face == null)
+            return;
+
+        _face.Sprite = Manager.Resource.Load<Sprite>(row.TexturePath);
+        _faceAnim?.SetActive(row.Anim);
+    }
+}

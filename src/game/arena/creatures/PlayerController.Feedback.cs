@@ -1,0 +1,95 @@
+using Define;
+using Quillmark.LaunchOps;
+using Quillmark.Statics;
+using Quillmark.Util;
+
+namespace Whirlbug.Arena;
+
+// What the player is shown and told: floating numbers, guide arrows and the sounds that belong to the creature itself.
+public partial class PlayerController
+{
+    private const float GuideScanSeconds = 1;
+    private const float ScreenBorder = 0.02f;
+
+    private static readonly Color s_gainColor = Color.Hex(0x27F245);
+    private static readonly Color s_lossColor = Color.Hex(0xBF2A45);
+
+    private readonly HashSet<int> _guided = [];
+    private AudioSource _drainAudio = null!;
+    private AudioSource _bumpAudio = null!;
+    private float _sinceGuideScan;
+
+    private static void KeepPlaying(AudioSource source)
+    {
+        if (!source.IsPlaying)
+            source.Play();
+    }
+
+    private static void ShowDeadText()
+    {
+        if (Camera.Main is { } camera)
+            ShowEffect(PathString.DeadText_vfx, camera.ScreenToWorld(Screen.Size / 2).WithZ(), 1);
+    }
+
+    /// <summary>Off unless the remote configuration asks for an interstitial at every so many kills.</summary>
+    private static void OfferKillAd()
+    {
+        var interval = RemoteConfig.IS_PER_KILL.GetRemoteConfigValue().IntValue();
+        if (interval > 0 && Record.KillCount % interval == 0 && !AdsHelper.Interstitial.HasNoAds && AdsHelper.Interstitial.IsAdReady)
+            AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.Kill);
+    }
+
+    private AudioSource AddAudio(Sound sound, bool loop)
+    {
+        var source = SceneObject.Add<AudioSource>();
+        source.Clip = Manager.Resource.Load<AudioClip>(string.Format(PathString.Sound, sound));
+        source.Loop = loop;
+        return source;
+    }
+
+    private void ShowSizeChange(int change, Vector3 position, float emphasis = 1)
+    {
+        var text = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, position, Quaternion.Identity, Manager.Object.VfxHolder);
+        if (text == null)
+            return;
+
+        text.SetColor(change < 0 ? s_lossColor : s_gainColor);
+        text.SetText(change.ToString("+0;-0"));
+        text.Transform.LocalScale = new Vector3(MathF.Max(Scale, 5) * emphasis);
+    }
+
+    /// <summary>A drain's gain shows once, as a total, when it has ended.</summary>
+    private void ShowDrainGain()
+    {
+        if (SizeBeforeDrain == 0 || IsAttacking())
+            return;
+
+        if (Size > SizeBeforeDrain)
+            ShowSizeChange(Size - SizeBeforeDrain, Pos + SomewhereOnShell(), emphasis: 1.5f);
+        SizeBeforeDrain = 0;
+    }
+
+    private void UpdateGuideArrows()
+    {
+        _sinceGuideScan += Clock.Delta;
+        if (_sinceGuideScan <= GuideScanSeconds || Camera.Main is not { } camera)
+            return;
+
+        _sinceGuideScan = 0;
+        foreach (var (id, creature) in Manager.Object.CreatureDict)
+        {
+            if (creature.IsAlive() && creature != this && !_guided.Contains(id) && !Utils.IsTargetInScreen(camera, creature.Pos, ScreenBorder))
+                AddGuideArrow(id, creature);
+        }
+    }
+
+    private void AddGuideArrow(int id, CreatureController creature)
+    {
+        if (Manager.UI.MakeSubItem<UI_GuideArrow>() is not { } arrow)
+            return;
+
+        arrow.Target = creature;
+        arrow.OnDestroyEvent = () => _guided.Remove(id);
+        _guided.Add(id);
+    }
+}

@@ -1,0 +1,177 @@
+using Define;
+
+namespace Whirlbug.Arena;
+
+/// <summary>The creature that the human steers. It keeps the match record, reports to the tutorial and drives the camera's zoom.</summary>
+public partial class PlayerController : CreatureController
+{
+    private const int RoundModeSizeBonus = 100;
+
+    /// <summary>Touches released since the player was last latched onto or freed.</summary>
+    public int TabCount { get; private set; }
+
+    protected override float Bounciness => 20;
+
+    private static RecordData Record => RecordData.Instance;
+
+    public List<BotController> GetEnemyPlayers(float radius) =>
+        Utils.GetObjects<BotController>(Pos, radius, Utils.GetLayerMask(Layer.Characters), SceneObject);
+
+    public virtual void OnTab() => TabCount++;
+
+    public virtual void ClearTab() => TabCount = 0;
+
+    public override void SizeUp(ObjectType byType, int bonus)
+    {
+        base.SizeUp(byType, bonus);
+        RecordBestSize();
+        if (byType != ObjectType.Feed)
+            return;
+
+        Record.EatCount++;
+        Manager.Audio.PlayEffect(Sound.sound_eat);
+        Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Eat);
+        ShowSizeChange(bonus, GetBodySizeTextPos() + SomewhereOnShell());
+    }
+
+    public override void SizeDown(int damage, ObjectType byType)
+    {
+        base.SizeDown(damage, byType);
+        if (byType == ObjectType.DamageCircle)
+            ShowSizeChange(-damage, GetBodySizeTextPos() + Rng.InsideUnitSphere);
+    }
+
+    public override void StartMove(Vector3 moveVec)
+    {
+        base.StartMove(moveVec);
+        Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Move);
+    }
+
+    public override void OnBounceOff(Vector3 force)
+    {
+        base.OnBounceOff(force);
+        Manager.Vibration.Haptic(HapticPreset.Failure);
+        KeepPlaying(_bumpAudio);
+    }
+
+    public override void SetAttackTarget(CreatureController creature)
+    {
+        base.SetAttackTarget(creature);
+        KeepPlaying(_drainAudio);
+    }
+
+    public override void AddAttacker(CreatureController creature)
+    {
+        base.AddAttacker(creature);
+        KeepPlaying(_drainAudio);
+        ClearTab();
+    }
+
+    public override void RemoveAttacker(CreatureController creature)
+    {
+        base.RemoveAttacker(creature);
+        if (!IsUnderAttack())
+            _drainAudio.Stop();
+    }
+
+    public override void CancelAttack()
+    {
+        base.CancelAttack();
+        _drainAudio.Stop();
+        Manager.Vibration.StopContinuousHaptic();
+    }
+
+    public override void OnFreedom()
+    {
+        base.OnFreedom();
+        Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Defense);
+        _drainAudio.Stop();
+        ClearTab();
+    }
+
+    public override void Pause()
+    {
+        base.Pause();
+        _drainAudio.Stop();
+    }
+
+    public override void KillTarget()
+    {
+        base.KillTarget();
+        Record.KillCount++;
+        OfferKillAd();
+        Manager.Audio.PlayUIEffect(Sound.sound_die);
+        Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Kill);
+    }
+
+    public override void OnDead()
+    {
+        if (IsDead)
+            return;
+
+        base.OnDead();
+        Manager.Audio.PlayUIEffect(Sound.sound_die);
+        ShowDeadText();
+        Manager.Vibration.Haptic(HapticPreset.Failure);
+        Client.Instance.SetPlayer(null);
+        Manager.Audio.StopBGM();
+        Manager.Audio.PlayTopEffect(Sound.sound_defeat);
+        Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Dead);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject.Name = "@Player";
+        SceneObject.GetOrAdd<PlayerInputController>().OnTouchEnd += OnTab;
+        _drainAudio = AddAudio(Sound.sound_suckedBlood1, loop: true);
+        _bumpAudio = AddAudio(Sound.sound_attacked, loop: false);
+        CharacterName = Manager.PlayerData.Data.name;
+    }
+
+    protected override void InitBodyTexture() => Skin.WearEquipped();
+
+    protected override void Init()
+    {
+        Size = Setting.DefaultCreatureSize;
+        if (Record.SizeUpBonus > 0)
+            SpendSizeBonus();
+        RecordBestSize();
+
+        BaseMoveSpeed += Manager.StatUpgrade.GetValue(UpgradeCategory.Speed);
+        Size += (int)Manager.StatUpgrade.GetValue(UpgradeCategory.Size);
+        AdditionalMagnetRange += Manager.StatUpgrade.GetValue(UpgradeCategory.Magnet);
+        ForceInvincible();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        ShowDrainGain();
+        UpdateGuideArrows();
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        Match?.UpdatePlayerCameraFov(Scale);
+    }
+
+    protected override void OnUnderAttack()
+    {
+        base.OnUnderAttack();
+        Manager.Tutorial.CheckTutorialStep();
+    }
+
+    protected override void OnDrainBegin(float drainTime) => Manager.Vibration.ContinuousHaptic(0.25f, 0.3f, drainTime);
+
+    private void RecordBestSize() => Record.BestBodySize = Math.Max(Record.BestBodySize, Size);
+
+    private void SpendSizeBonus()
+    {
+        Size = IsRoundMode ? Size + RoundModeSizeBonus : Math.Max(Size, Record.SizeUpBonus);
+        foreach (var id in IsRoundMode ? AbnormalityIds.RoundHeadStart : AbnormalityIds.HeadStart)
+            AbnormalityCont?.Apply(id, null);
+        Record.SizeUpBonus = 0;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Whirlbug.Arena;
+
+/// <summary>A timed effect on a creature, carrying out one row of the effect sheet.</summary>
+public abstract class AbnormalityBase
+{
+    public CreatureController Owner { get; internal set; } = null!;
+
+    public CreatureController? Applier { get; internal set; }
+
+    public AbnormalityInfo Info { get; internal set; } = null!;
+
+    /// <summary>In game time, which runs on while a match is paused.</summary>
+    public float EndTime { get; private set; }
+
+    public bool IsExpired() => Clock.Time > EndTime;
+
+    public void Expire() => EndTime = 0;
+
+    public virtual void Init() => EndTime = Clock.Time + Info.Duration;
+
+    public virtual void OnBegin() { }
+
+    public virtual void OnTick() { }
+
+    /// <summary>Runs once however the effect ends, except when its creature is destroyed.</summary>
+    public virtual void OnEnd() { }
+}

@@ -1,0 +1,18 @@
+namespace Whirlbug.Arena;
+
+/// <summary>Hands its object back, to its pool if it has one, a while after each time it appears.</summary>
+public class Fleeting : Component
+{
+    private float _age;
+
+    public float Seconds { get; set; } = 1;
+
+    protected override void OnEnable() => _age = 0;
+
+    protected override void OnFrame()
+    {
+        _age += Clock.Delta;
+        if (_age >= Seconds)
+            Manager.Resource.Destroy(SceneObject);
+    }
+}
