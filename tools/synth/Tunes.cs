@@ -33,7 +33,7 @@ internal static class Tunes
             .Backing(bass, "E2", "1 - - 1 5 - 1 .")
             .Drum(Kick, 0.45, "X . . x . . . .")
             .Drum(Snap, 0.6, ". . X . | . . X . | . . X . | . . X . | . . X . | . . X . | . X . X | x x x x X x X X", pan: 0.1)
-            .Drum(Shaker, 0.25, "x X x X x X x X", pan: -0.35);
+            .Drum(Shaker, 0.4, "x X x X x X x X", pan: -0.35);
         Verse("C G", Question)
             .Melody(new(Bell, 0.08, 0.5), Hook + Question, octaves: 1)
             .Melody(new(Whistle, 0.09, -0.45), Counter)
@@ -47,7 +47,7 @@ internal static class Tunes
             .Backing(bass, "E2", "1 - . 8 5 . 1 5 | 1 - . 8 5 . 3 5")
             .Drum(Kick, 0.45, "X . . . X . . . | X . . . X . . x")
             .Drum(Snap, 0.65, ". X . X | . X . X | . X . X | . . X . . . X x", pan: 0.1)
-            .Drum(Shaker, 0.32, "x X x X x X x X", pan: -0.35);
+            .Drum(Shaker, 0.5, "x X x X x X x X", pan: -0.35);
     }
 
     /// <summary>A lazy kalimba tune in F, twice, and a whistled answer that leads back to it.</summary>
@@ -79,6 +79,6 @@ internal static class Tunes
             .Backing(new(Bass, 0.25), "E2", "1 - - 5 1 - 5 .")
             .Drum(Kick, 0.28, "X . . . x . . .")
             .Drum(WoodBlock(Harmony.Hertz("C6"), 0.12), 0.1, ". x . X", pan: 0.25)
-            .Drum(Shaker, 0.16, "X x X x X x X x", pan: -0.35);
+            .Drum(Shaker, 0.26, "X x X x X x X x", pan: -0.35);
     }
 }
