@@ -1,0 +1,7 @@
+namespace Whirlbug.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
