@@ -72,7 +72,7 @@ public sealed class Canvas : Component
 
         for (var i = 1; i < element.Components.Count; i++)
         {
-            if (element.Components[i] is Graphic { IsLive: true, Transform: RectTransform } graphic)
+            if (element.Components[i] is Graphic { IsLive: true, Transform: Engine.RectTransform } graphic)
                 s_placements.Add(new(graphic, context));
         }
 

@@ -12,6 +12,8 @@ public record struct Batch(Page Page, int FirstVertex, int VertexCount, int Firs
 /// </summary>
 public sealed partial class DrawList
 {
+    private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Batch> _batches = [];
@@ -85,7 +87,7 @@ public sealed partial class DrawList
         }
 
         for (var i = 0; i < Math.Min(mesh.Glyphs.Count, mesh.Vertices.Count / 4); i++)
-            Add(mesh.VertexSpan.Slice(i * 4, 4), [0, 1, 2, 2, 3, 0], mesh.Glyphs[i], matrix, tint);
+            Add(mesh.VertexSpan.Slice(i * 4, 4), s_quad, mesh.Glyphs[i], matrix, tint);
     }
 
     private void Add(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> indices, Sprite sprite, in Matrix3x2 matrix, Color tint)

@@ -9,6 +9,7 @@ public static class Renderer
         list.Begin(Screen.Size, sizeInPixels);
         if (Camera.Main is { Target: null } camera)
             camera.Draw(list);
+        Canvas.DrawAll(list);
         DebugText.DrawAll(list);
     }
 

@@ -33,6 +33,7 @@ public static class Runtime
         Scenes.LoadPending();
         MainThread.RunPosted();
         Input.BeginFrame();
+        EventDispatcher.Dispatch();
 
         while (Clock.TakeStep())
         {
@@ -46,6 +47,7 @@ public static class Runtime
         Tween.UpdateAll();
         Hooks.Run(Hook.LateFrame);
         CameraRig.AdvanceAll();
+        Layout.RebuildAll();
         Routines.Resume(Phase.EndOfFrame);
         Destruction.Flush();
     }

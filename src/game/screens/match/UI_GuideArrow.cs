@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Whirlbug.Screens;
+
+/// <summary>An arrow at the screen's edge that points at a creature beyond it; the leader's wears a crown.</summary>
+public sealed class UI_GuideArrow : UI_Base
+{
+    private const float BorderRate = 0.02f;
+    private const float KingCheckSeconds = 1;
+
+    /// <summary>The advertising banner covers the screen below this height.</summary>
+    private const float LowestVisible = 112;
+
+    private static readonly Vector3 s_belowCrown = new(0, -30, 0);
+
+    // Twenty arrows go through the same few dozen texts all match long.
+    private static readonly Dictionary<int, string> s_distanceTexts = [];
+
+    private CreatureController? _target;
+    private RectTransform _rotRect = null!;
+    private RectTransform _basicArrowPivot = null!;
+    private RectTransform _crown = null!;
+    private Label _disText = null!;
+    private Vector2 _area = Screen.Size;
+    private float _timeDelta;
+    private bool _isDestroyed;
+
+    public event Action? OnDestroyEvent;
+
+    private enum Images { Image_BasicArrow, Image_KingArrow, Image_Crown }
+
+    public override void Init()
+    {
+        Bind<Image>(typeof(Images));
+        var parts = SceneObject.GetAllInChildren<RectTransform>();
+        (_rotRect, _basicArrowPivot) = (parts[1], parts[2]);
+        _crown = GetImage(Images.Image_Crown)!.RectTransform;
+        _disText = SceneObject.GetInChildren<Label>()!;
+        if (Manager.UI.SceneUI?.Transform is RectTransform display)
+            _area = display.Size;
+
+        ShowAsKing(false);
+        Transform.SiblingIndex = 0;
+        _init = true;
+    }
+
+    public void SetTarget(CreatureController target)
+    {
+        _target = target;
+
+        // At once, or the arrow would show for a frame in the corner where it was made.
+        if (Client.Instance.Player is var player && player.Exists() && Camera.Main is { } camera)
+            PointAt(target, player, camera);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isDestroyed || Camera.Main is not { } camera)
+            return;
+
+        var player = Client.Instance.Player;
+        if (!_target.Exists() || _target.IsDead || !player.Exists() || player.IsDead
+            || Utils.IsTargetInScreen(camera, _target.Transform.Position, BorderRate))
+        {
+            _isDestroyed = true;
+            Manager.UI.RemoveSubItem(this);
+            return;
+        }
+
+        if (_timeDelta > KingCheckSeconds)
+        {
+            _timeDelta = 0;
+            if (Manager.Ranking.GetKing() is var king && king.Exists())
+                ShowAsKing(king == _target);
+        }
+
+        PointAt(_target, player, camera);
+        _timeDelta += Clock.Delta;
+    }
+
+    protected override void OnDestroy() => OnDestroyEvent?.Invoke();
+
+    private static string DistanceText(float distance)
+    {
+        var tenths = (int)MathF.Round(distance, MidpointRounding.AwayFromZero);
+        if (!s_distanceTexts.TryGetValue(tenths, out var text))
+            s_distanceTexts[tenths] = text = string.Format(CultureInfo.InvariantCulture, "{0: 00.0}M", tenths * 0.1);
+        return text;
+    }
+
+    private void PointAt(CreatureController target, CreatureController player, Camera camera)
+    {
+        var (from, to) = (player.Transform.Position, target.Transform.Position);
+        var place = Vector2.Clamp(camera.WorldToViewport(to), new(BorderRate), new(1 - BorderRate)) * _area;
+        RectTransform.AnchoredPosition = place;
+        _rotRect.AnchoredPosition = new(0, MathF.Max(0, LowestVisible - place.Y));
+        _rotRect.LocalRotation = Maths.Turn(Utils.GetAngle2D(from, to));
+        _crown.Rotation = Quaternion.Identity;
+
+        _disText.Text = DevTestMode.IsClicked_EnemyDistanceUI ? DistanceText(Vector3.Distance(from, to)) : "";
+        _disText.Transform.Rotation = Quaternion.Identity;
+    }
+
+    private void ShowAsKing(bool isKing)
+    {
+        GetImage(Images.Image_BasicArrow)?.Enabled = !isKing;
+        GetImage(Images.Image_KingArrow)?.Enabled = isKing;
+        _crown.SceneObject.SetActive(isKing);
+        _disText.Transform.SetParent(isKing ? _crown : _rotRect, keepWorldPose: false);
+        _disText.Transform.LocalPosition = isKing ? s_belowCrown : _basicArrowPivot.LocalPosition;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Whirlbug.Screens;
+
+/// <summary>The infinity mode's display: the time survived, and a timed effect on offer for a video.</summary>
+public sealed class UI_InfinityModeScene : MatchDisplay
+{
+    private static readonly Wait s_itemCoolDown = Wait.Seconds(30);
+
+    private ClockFace? _clock;
+    private RewardedAbnormalityInfo? _rewaredItemInfo;
+
+    private enum Buttons { RewardedItem_Button }
+
+    private enum Texts { My_Rank_Text, My_Name_Text, My_Score_Text, KillCount_Text, SurvivalTime_Text, AlivePlayer_Text }
+
+    private enum Images { Warning_Image, Item_Image }
+
+    private enum Objects { KillLog, SurviveTimeLog, IngameRank, RewardedItem }
+
+    private Button? ItemButton => GetButton(Buttons.RewardedItem_Button);
+
+    public override void Init()
+    {
+        base.Init();
+        Bind<Button>(typeof(Buttons));
+        Bind<Label>(typeof(Texts));
+        Bind<Image>(typeof(Images));
+        Bind<SceneObject>(typeof(Objects));
+
+        ItemButton?.Clicked += OnClickRewaredItem;
+        _clock = new(GetText(Texts.SurvivalTime_Text));
+        PickItem();
+        SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
+            GetText(Texts.My_Rank_Text)?.SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog));
+    }
+
+    public override void OnOffGameUI(bool on)
+    {
+        base.OnOffGameUI(on);
+        ShowOffer(on && AdsHelper.RewardedVideo.IsAdReady);
+    }
+
+    public override void RefreshSurviveTimeLog(float sec) => _clock?.Show(sec);
+
+    public void OnClickRewaredItem()
+    {
+        if (_rewaredItemInfo is not { } item)
+            return;
+
+        ShowOffer(false);
+        ItemButton?.Interactable = false;
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, isEarned =>
+        {
+            if (isEarned && Client.Instance.Player is { IsDead: false } player && player.Exists())
+                player.AbnormalityController.Apply(item.AbnormalityId);
+            if (this.Exists())
+                StartRoutine(OfferNextItem());
+        });
+    }
+
+    private IEnumerator<Wait> OfferNextItem()
+    {
+        if (Manager.Scene.CurrentScene is not GameModeScene { GameManager.Status: Define.GameStatus.Ing })
+        {
+            // A revive shows the offer again, and must not show a dead button.
+            ItemButton?.Interactable = true;
+            yield break;
+        }
+
+        PickItem();
+        yield return s_itemCoolDown;
+
+        var isReady = AdsHelper.RewardedVideo.IsAdReady;
+        ShowOffer(isReady);
+        ItemButton?.Interactable = isReady;
+    }
+
+    private void PickItem()
+    {
+        var items = Manager.Data.RewardedAbnormalityList;
+        if (items.Count == 0)
+            return;
+
+        _rewaredItemInfo = items[Rng.Range(0, items.Count)];
+        GetImage(Images.Item_Image)?.Sprite = Manager.Resource.Load<Sprite>(_rewaredItemInfo.IconPath);
+    }
+
+    private void ShowOffer(bool shown) => GetObject(Objects.RewardedItem)?.SetActive(shown);
+}

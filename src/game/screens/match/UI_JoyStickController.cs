@@ -1,0 +1,83 @@
+namespace Whirlbug.Screens;
+
+/// <summary>The floating joystick: it appears where a drag begins, steers while the drag lasts, and dashes on release.</summary>
+public sealed class UI_JoyStickController : UI_Base
+{
+    private const float DeadZone = 0.3f;
+
+    private RectTransform _stick = null!;
+    private RectTransform _ring = null!;
+    private RectTransform _knob = null!;
+    private float _radius;
+
+    private enum RectTransforms { JoyStick, JoyStick_Bg_Image, JoyStick_Point_Image }
+
+    private PlayerController? LivePlayer => _init && Client.Instance.Player is { IsDead: false } player && player.Exists() ? player : null;
+
+    private Vector2 Direction => _knob.LocalPosition.XY().Normalized();
+
+    public override void Init()
+    {
+        Bind<RectTransform>(typeof(RectTransforms));
+        _stick = Get<RectTransform>(RectTransforms.JoyStick)!;
+        _ring = Get<RectTransform>(RectTransforms.JoyStick_Bg_Image)!;
+        _knob = Get<RectTransform>(RectTransforms.JoyStick_Point_Image)!;
+
+        BindEvent(SceneObject, OnPointDrag, Define.UIEvent.Drag);
+        BindEvent(SceneObject, OnBeginDrag, Define.UIEvent.BeginDrag);
+        BindEvent(SceneObject, OnEndDrag, Define.UIEvent.EndDrag);
+        _radius = _stick.Size.X / 2;
+        PutAway();
+        _init = true;
+    }
+
+    public void OnPointDrag(PointerEvent pointer)
+    {
+        if (LivePlayer is not { IsPause: false } player)
+            return;
+
+        // A finger that went down while the match stood still has not placed the stick yet.
+        if (!_stick.SceneObject.IsActive)
+            OnBeginDrag(pointer);
+
+        var reach = pointer.Position - _ring.Position.XY();
+        if (reach.Length() < DeadZone)
+            return;
+
+        _knob.LocalPosition = Maths.MoveTowards(Vector2.Zero, reach, _radius).WithZ();
+        player.StartMove(Direction);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_init)
+            PutAway();
+    }
+
+    private void OnBeginDrag(PointerEvent pointer)
+    {
+        if (LivePlayer is not { IsPause: false })
+            return;
+
+        _stick.Position = pointer.Position.WithZ();
+        _stick.SceneObject.SetActive(true);
+    }
+
+    private void OnEndDrag(PointerEvent pointer)
+    {
+        var direction = Direction;
+        PutAway();
+        if (LivePlayer is not { } player || pointer.IsCancelled)
+            return;
+
+        if (direction != Vector2.Zero)
+            player.OnMoveDash(direction);
+        Manager.Tutorial.CheckCompletedTutorial(Define.TutorialCompleteCondition.Dash);
+    }
+
+    private void PutAway()
+    {
+        _stick.SceneObject.SetActive(false);
+        _knob.LocalPosition = Vector3.Zero;
+    }
+}
