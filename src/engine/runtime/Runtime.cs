@@ -68,6 +68,7 @@ public static class Runtime
     {
         Hooks.Run(Hook.Quit);
         Application.RaiseQuitting();
+        BackgroundWriter.Flush();
         DataFolder.Close();
     }
 }

@@ -1,0 +1,32 @@
+namespace Whirlbug.Platform;
+
+/// <summary>The four analytics backends. Each is a stand-in that writes a journal, until a real one is put in its place.</summary>
+public static class Backends
+{
+    private static readonly Journal s_appAnalytics = new("app_analytics");
+    private static readonly Journal s_attribution = new("attribution");
+    private static readonly Journal s_gameStats = new("game_stats");
+    private static readonly Journal s_liveOps = new("live_ops");
+
+    public static IAppAnalytics AppAnalytics { get; set; } = new AppAnalyticsStandIn(s_appAnalytics);
+
+    public static IAttribution Attribution { get; set; } = new AttributionStandIn(s_attribution);
+
+    public static IGameStats GameStats { get; set; } = new GameStatsStandIn(s_gameStats);
+
+    public static ILiveOps LiveOps { get; set; } = new LiveOpsStandIn(s_liveOps);
+
+    /// <summary>False once the player has declined, in this run or an earlier one.</summary>
+    public static bool MayCollect => !Journal.IsDeclined;
+
+    /// <summary>Takes the player's answer. Declining also erases what was recorded before they were asked.</summary>
+    public static void SetConsent(bool isGranted)
+    {
+        Journal.IsDeclined = !isGranted;
+        if (isGranted)
+            return;
+
+        foreach (var journal in (Journal[])[s_appAnalytics, s_attribution, s_gameStats, s_liveOps])
+            journal.Erase();
+    }
+}
