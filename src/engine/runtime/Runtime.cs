@@ -33,6 +33,7 @@ public static class Runtime
         Scenes.LoadPending();
         MainThread.RunPosted();
         Input.BeginFrame();
+        AudioSource.AdvanceAll();
         EventDispatcher.Dispatch();
 
         while (Clock.TakeStep())
