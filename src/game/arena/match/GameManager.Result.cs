@@ -1,0 +1,74 @@
+using static Define.AchievementConditionType;
+
+namespace Whirlbug.Arena;
+
+public abstract partial class GameManager
+{
+    private const int ScorePerKill = 100;
+    private const int LeastGold = 100;
+    private const int MostGold = 10_000;
+
+    /// <summary>Works out the score and the gold, and stores any new bests. The gold itself is paid by the result popup.</summary>
+    public void CalcResult()
+    {
+        var (match, saved) = (RecordData.Instance, Saved);
+        saved.BestBodySize = Math.Max(saved.BestBodySize, match.BestBodySize);
+        saved.BestKillCount = Math.Max(saved.BestKillCount, match.KillCount);
+        saved.BestSurviveTime = Math.Max(saved.BestSurviveTime, match.SurviveTime);
+        saved.BestRank = Math.Min(saved.BestRank, Manager.Ranking.PlayerRank);
+
+        match.Score = Math.Max(1, match.BestBodySize) + Math.Max(1, ScorePerKill * match.KillCount);
+        match.RewardGold = Math.Clamp(match.Score / 2, LeastGold, MostGold);
+
+        saved.BestScore = Math.Max(saved.BestScore, match.Score);
+        saved.AccumulatedScore += match.Score;
+        saved.Store();
+    }
+
+    /// <summary>Hands the match's record to the popup, which keeps its own copy, and clears it for the next match.</summary>
+    protected static void ShowResult<T>(GameEndReason reason) where T : ResultPopupBase
+    {
+        var match = RecordData.Instance;
+        if (Manager.UI.ShowPopupUI<T>() is { } popup)
+        {
+            popup.SetInfo(reason, match.SurviveTime, match.BestBodySize, match.KillCount, match.Score, match.RewardGold);
+            popup.RefreshUI();
+        }
+
+        match.Clear();
+    }
+
+    private static void ReportAchievements()
+    {
+        var (match, saved) = (RecordData.Instance, Saved);
+        Report(
+            (PlayCount, saved.TryCount),
+            (PlayCountForDay, 1),
+            (BestSurvivalTime, (int)saved.BestSurviveTime),
+            (BestKillCount, saved.BestKillCount),
+            (BestBodySize, saved.BestBodySize),
+            (BestScore, saved.BestScore),
+            (BestScoreForDay, match.Score),
+            (EatCount, match.EatCount),
+            (EatCountForDay, match.EatCount),
+            (KillCount, match.KillCount),
+            (KillCountForDay, match.KillCount),
+            (SeasonMission_PlayCount, 1),
+            (SeasonMission_KillCount, match.KillCount),
+            (SeasonMission_EatCount, match.EatCount),
+            (SeasonMission_BestBodySize, match.BestBodySize),
+            (SeasonMission_BestKillCount, match.KillCount),
+            (SeasonMission_BestSurvivalTime, (int)match.SurviveTime),
+            (SeasonMission_BestScore, match.Score));
+    }
+
+    private static void Report(params ReadOnlySpan<(AchievementConditionType Condition, int Value)> reports)
+    {
+        foreach (var (condition, value) in reports)
+            Manager.Achievement.CompleteAchievement(condition, value);
+        Manager.Achievement.Save();
+    }
+
+    private void ReportRevive() =>
+        Report((SeasonMission_ReviveCount, PlayerReviveCount), (ReviveCount, PlayerReviveCount), (ReviveCountForDay, PlayerReviveCount));
+}

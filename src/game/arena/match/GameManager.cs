@@ -1,0 +1,236 @@
+namespace Whirlbug.Arena;
+
+/// <summary>Runs one match: its start, pauses, revive and end. Each mode is a subclass, made by that mode's scene.</summary>
+public abstract partial class GameManager : Component
+{
+    private const float DefeatDelay = 2.5f;
+    private const float WinDelay = 1;
+    private const float MinOrthographicSize = 15;
+    private const float ZoomFactor = 5;
+    private const float ZoomSeconds = 2;
+
+    private static readonly int[] s_reviveEffects = [200001, 200002];
+
+    private bool _isZooming;
+
+    public GameStatus Status { get; protected set; } = GameStatus.None;
+
+    public int PlayerReviveCount { get; protected set; }
+
+    public StopWatch SurviveWatch { get; } = new();
+
+    /// <summary>Null until the match starts, and when the mode's table has no row to offer.</summary>
+    public MapInfo? CurrentMapInfo { get; private set; }
+
+    public FollowCamera PlayerCamera { get; private set; } = null!;
+
+    protected static PlayerData Saved => Manager.PlayerData.Data;
+
+    protected static PlayerController? Player => Client.Instance.Player;
+
+    /// <summary>Null when the scene shows some other kind of interface.</summary>
+    protected UI_GameModeSceneBase? Hud { get; private set; }
+
+    public virtual void StartGame()
+    {
+        if (Status == GameStatus.Ing)
+            return;
+
+        Manager.Audio.PlayBGM(Sound.sound_bgm);
+        Status = GameStatus.Ing;
+        SelectMap();
+        SurviveWatch.Start();
+        if (Saved.CompletedTutorial)
+            RoundStart();
+        else
+            TutorialStart();
+
+        Manager.Tutorial.CheckTutorialStep();
+        Manager.UI.SceneUI?.RefreshUI();
+    }
+
+    /// <summary>Pauses the match and goes on to the revive offer or the end.</summary>
+    public virtual void StopGame(GameEndReason reason)
+    {
+        PauseGame();
+        RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
+        OnOffGameUI(false);
+
+        if (reason == GameEndReason.Win)
+        {
+            Hud?.ToggleJoyStick(false);
+            After(WinDelay, () => EndGame(reason));
+        }
+        else if (reason == GameEndReason.Defeat)
+        {
+            if (CanRevive())
+                OfferRevive();
+            else
+                EndGame(reason);
+        }
+
+        Manager.UI.SceneUI?.RefreshUI();
+    }
+
+    public virtual bool CanRevive() => PlayerReviveCount <= 0;
+
+    public virtual void PauseGame()
+    {
+        Status = GameStatus.Pause;
+        SurviveWatch.Pause();
+        Manager.Audio.StopBGM();
+        foreach (var creature in Creatures())
+            creature.Pause();
+    }
+
+    public virtual void ResumeGame()
+    {
+        Status = GameStatus.Ing;
+        Manager.Audio.PlayBGM(Sound.sound_bgm);
+        SurviveWatch.Resume();
+        foreach (var creature in Creatures())
+            creature.Resume();
+    }
+
+    public virtual void EndGame(GameEndReason reason)
+    {
+        Status = GameStatus.End;
+        CalcResult();
+        StopSpawning();
+        if (reason == GameEndReason.Win)
+            Saved.PlayLevel++;
+        ReportAchievements();
+    }
+
+    /// <summary>Brings a new creature into the match, at the best size of the one that died.</summary>
+    public virtual void RevivePlayer()
+    {
+        PlayerReviveCount++;
+        SpawnPlayer();
+        if (Player is { } player)
+        {
+            player.SetSize(RecordData.Instance.BestBodySize);
+            player.UpdateScale();
+            foreach (var effect in s_reviveEffects)
+                player.AbnormalityCont.Apply(effect, null);
+        }
+
+        OnOffGameUI(true);
+        ReportRevive();
+        Manager.Audio.PlayBGM(Sound.sound_bgm);
+        Manager.Tutorial.CheckTutorialStep();
+    }
+
+    public virtual void OnCompleteTutorial()
+    {
+        Saved.CompletedTutorial = true;
+        Saved.PlayLevel++;
+        Saved.Store();
+        OnOffGameUI(true);
+    }
+
+    public void OnOffGameUI(bool on) => Hud?.OnOffGameUI(on);
+
+    /// <summary>Pulls the camera back by a step for each whole unit of the player's scale, one zoom at a time.</summary>
+    public void UpdatePlayerCameraFov(float scale)
+    {
+        var target = MinOrthographicSize + (int)scale * ZoomFactor;
+        if (!_isZooming && Status is not (GameStatus.Pause or GameStatus.End or GameStatus.Boss) && target != PlayerCamera.OrthographicSize)
+            ZoomTo(target);
+    }
+
+    public void DespawnAllCreature()
+    {
+        foreach (var creature in Creatures())
+            Manager.Object.DespawnObject(creature.SceneObject);
+    }
+
+    protected override void OnCreate()
+    {
+        ArenaLayers.Apply();
+        _bushHolder = new SceneObject("@BushHolder").Transform;
+        _borderLineHolder = new SceneObject("@BorderHolder").Transform;
+        Status = GameStatus.Ready;
+        PlayerCamera = FindCamera("PlayerCamera");
+    }
+
+    protected override void OnStart()
+    {
+        Hud = Manager.UI.SceneUI as UI_GameModeSceneBase;
+        StartGame();
+    }
+
+    protected override void OnDestroy() => CurrentMapInfo = null;
+
+    /// <summary>Picks the mode's row for the player's level and hands it to <see cref="UseMap"/>.</summary>
+    protected abstract void SelectMap();
+
+    /// <summary>Feed and bots come only when the tutorial's steps ask for them.</summary>
+    protected virtual void TutorialStart()
+    {
+        Status = GameStatus.Tutorial;
+        SpawnMaps();
+        SpawnPlayer();
+    }
+
+    protected virtual void RoundStart()
+    {
+        SpawnMaps();
+        SpawnPlayer();
+        StartRoutine(SpawnItemGimmick());
+        if (CurrentMapInfo is { ManualStartSpawnFeed: false })
+            SpawnFeeds();
+        if (CurrentMapInfo is { ManualStartSpawnBot: false })
+            SpawnBots();
+        SpawnItems();
+
+        Saved.TryCount++;
+        Saved.Store();
+    }
+
+    /// <summary>The match goes on for a moment, so that the player sees the burst and who caused it.</summary>
+    protected virtual void OnPlayerDead(PlayerController player)
+    {
+        Manager.Object.DespawnObject(player.SceneObject);
+        After(DefeatDelay, () => StopGame(GameEndReason.Defeat));
+    }
+
+    protected static FollowCamera FindCamera(string name) =>
+        SceneObject.Find(name)?.Get<FollowCamera>() ?? throw new InvalidOperationException($"The scene has no camera named {name}.");
+
+    /// <summary>A snapshot of the registry, which may shrink while it is walked.</summary>
+    protected static CreatureController[] Creatures() => [.. Manager.Object.CreatureDict.Values.Where(creature => creature.Exists())];
+
+    protected static void GrowPlayer(int bonus)
+    {
+        if (Player is not { } player)
+            return;
+
+        player.SizeUp(ObjectType.Feed, bonus);
+        player.UpdateScale();
+        player.ShakeScale();
+    }
+
+    protected void After(float seconds, Action action) => this.Delay(seconds).Do(action).Start();
+
+    private void OfferRevive()
+    {
+        if (Manager.UI.ShowPopupUI<UI_RevivePopup>() is not { } popup)
+            return;
+
+        popup.OnShowReviveAdsEvent += () =>
+        {
+            ResumeGame();
+            RevivePlayer();
+        };
+        popup.OnCancelPopupEvent += () => EndGame(GameEndReason.Defeat);
+    }
+
+    private void ZoomTo(float target)
+    {
+        _isZooming = true;
+        Tween.To(this, PlayerCamera.OrthographicSize, target, ZoomSeconds, size => PlayerCamera.OrthographicSize = size)
+            .Eased(Easing.BackInOut)
+            .OnComplete(() => (PlayerCamera.OrthographicSize, _isZooming) = (target, false));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Whirlbug.Arena;
+
+public sealed partial class RoundModeManager
+{
+    private const int DefaultBossSize = 1000;
+    private const int BossSizePerLevel = 200;
+    private const int ChargeEffect = 1_000_000;
+
+    private static readonly string[] s_bosslist = ["Objects/boss_v1", "Objects/boss_v2"];
+    private static readonly Vector3 s_playerStart = new(0, -160, 0);
+    private static readonly Vector3 s_bossStart = new(0, 40, 0);
+
+    private int _bossSize;
+
+    public FollowCamera BossCamera { get; private set; } = null!;
+
+    public FollowCamera DashCamera { get; private set; } = null!;
+
+    private IEnumerator<Wait> StartBossPhase()
+    {
+        PauseGame();
+        Hud?.ToggleJoyStick(false);
+        Status = GameStatus.Boss;
+
+        // No revive from here on, not even for a player whom a drain finishes off under the banner.
+        PlayerReviveCount++;
+        if (_sceneUI != null)
+            yield return Wait.For(_sceneUI.StartTimeUp());
+
+        InitEnvironment();
+        OnOffGameUI(false);
+        InitFight();
+        if (_sceneUI != null)
+            yield return Wait.For(_sceneUI.StartFight());
+
+        DashCamera.Priority = BossCamera.Priority + 1;
+        Fight();
+    }
+
+    private void InitEnvironment()
+    {
+        // A bot that vanished with its straw still in the player would hold the player for ever.
+        foreach (var creature in Creatures())
+        {
+            if (creature.IsAttacking())
+                creature.CancelAttack();
+        }
+
+        ClearMapBoundary();
+        Manager.Object.Clear();
+        ReplaceBackground("Maps/BossBackground");
+    }
+
+    private void InitFight()
+    {
+        if (Player is not { IsDead: false } player)
+            return;
+
+        player.AbnormalityCont.ClearAllAbnormality();
+        (player.Transform.Position, player.Transform.Rotation) = (s_playerStart, Quaternion.Identity);
+        if (Manager.Resource.Instantiate(s_bosslist.GetRandom())?.GetOrAdd<BossController>() is not { } boss)
+            return;
+
+        boss.SetSize(_bossSize);
+        boss.Transform.Position = s_bossStart;
+        boss.OnDeadEvent += () =>
+        {
+            StopGame(GameEndReason.Win);
+            Manager.Resource.Destroy(boss.SceneObject);
+        };
+
+        DashCamera.OrthographicSize = BossCamera.OrthographicSize = 2 * MathF.Max(player.Scale, boss.Scale) + 10;
+        DashCamera.Target = player.Transform;
+        BossCamera.Target = boss.look;
+        PlayerCamera.SceneObject.SetActive(false);
+    }
+
+    private static void Fight()
+    {
+        if (Player is not { } player)
+            return;
+
+        player.AbnormalityCont.Apply(ChargeEffect, null);
+        player.MoveCont.StartMove(Vector3.UnitY);
+
+        // Clearing the arena took the player out of the registry, so resuming the match would not reach it.
+        player.Resume();
+    }
+}

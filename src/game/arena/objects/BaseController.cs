@@ -1,0 +1,4 @@
+namespace Whirlbug.Arena;
+
+/// <summary>A component with no behaviour of its own.</summary>
+public class BaseController : Component;
