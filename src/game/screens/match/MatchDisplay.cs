@@ -6,14 +6,14 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
     private UI_Ingame_RankList? _rankList;
     private Label? _killCount;
     private Image? _warningImage;
-    private SceneObject?[] _groups = [];
+    private SceneObject[] _groups = [];
 
     public UI_JoyStickController? JoyStick { get; private set; }
 
     public override void OnOffGameUI(bool on)
     {
         foreach (var group in _groups)
-            group?.SetActive(on);
+            group.SetActive(on);
     }
 
     public override void ToggleJoyStick(bool on) => JoyStick?.SceneObject.SetActive(on);
@@ -25,10 +25,10 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
     public void OnFreedom() => OnUnderAttack(false);
 
     /// <summary>Ends a display's <c>Init</c>. The groups are what <see cref="OnOffGameUI"/> switches, after the rank list.</summary>
-    protected void SetUp(SceneObject? rankList, Label? killCount, Image? warning, params SceneObject?[] groups)
+    protected void SetUp(SceneObject rankList, Label killCount, Image warning, params SceneObject[] groups)
     {
         JoyStick = Transform.Children.Select(child => child.Get<UI_JoyStickController>()).FirstOrDefault(found => found != null);
-        _rankList = rankList?.GetOrAdd<UI_Ingame_RankList>();
+        _rankList = rankList.GetOrAdd<UI_Ingame_RankList>();
         (_killCount, _warningImage, _groups) = (killCount, warning, [rankList, .. groups]);
         OnFreedom();
         _init = true;

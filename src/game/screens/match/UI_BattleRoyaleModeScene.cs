@@ -17,8 +17,8 @@ public sealed class UI_BattleRoyaleModeScene : MatchDisplay
         Bind<SceneObject>(typeof(Objects));
 
         SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
-            GetText(Texts.My_Rank_Text)?.SceneObject, GetObject(Objects.KillLog), GetObject(Objects.AliveLog));
+            GetText(Texts.My_Rank_Text).SceneObject, GetObject(Objects.KillLog), GetObject(Objects.AliveLog));
     }
 
-    public override void RefreshAliveLog(int alivePlayer) => GetText(Texts.AlivePlayer_Text)?.SetNumber(alivePlayer);
+    public override void RefreshAliveLog(int alivePlayer) => GetText(Texts.AlivePlayer_Text).SetNumber(alivePlayer);
 }

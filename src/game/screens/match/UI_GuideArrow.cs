@@ -34,7 +34,7 @@ public sealed class UI_GuideArrow : UI_Base
         Bind<Image>(typeof(Images));
         var parts = SceneObject.GetAllInChildren<RectTransform>();
         (_rotRect, _basicArrowPivot) = (parts[1], parts[2]);
-        _crown = GetImage(Images.Image_Crown)!.RectTransform;
+        _crown = GetImage(Images.Image_Crown).RectTransform;
         _disText = SceneObject.GetInChildren<Label>()!;
         if (Manager.UI.SceneUI?.Transform is RectTransform display)
             _area = display.Size;
@@ -103,8 +103,8 @@ public sealed class UI_GuideArrow : UI_Base
 
     private void ShowAsKing(bool isKing)
     {
-        GetImage(Images.Image_BasicArrow)?.Enabled = !isKing;
-        GetImage(Images.Image_KingArrow)?.Enabled = isKing;
+        GetImage(Images.Image_BasicArrow).Enabled = !isKing;
+        GetImage(Images.Image_KingArrow).Enabled = isKing;
         _crown.SceneObject.SetActive(isKing);
         _disText.Transform.SetParent(isKing ? _crown : _rotRect, keepWorldPose: false);
         _disText.Transform.LocalPosition = isKing ? s_belowCrown : _basicArrowPivot.LocalPosition;

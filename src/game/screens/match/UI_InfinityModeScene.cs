@@ -16,7 +16,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
     private enum Objects { KillLog, SurviveTimeLog, IngameRank, RewardedItem }
 
-    private Button? ItemButton => GetButton(Buttons.RewardedItem_Button);
+    private Button ItemButton => GetButton(Buttons.RewardedItem_Button);
 
     public override void Init()
     {
@@ -26,11 +26,11 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         Bind<Image>(typeof(Images));
         Bind<SceneObject>(typeof(Objects));
 
-        ItemButton?.Clicked += OnClickRewaredItem;
+        ItemButton.Clicked += OnClickRewaredItem;
         _clock = new(GetText(Texts.SurvivalTime_Text));
         PickItem();
         SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
-            GetText(Texts.My_Rank_Text)?.SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog));
+            GetText(Texts.My_Rank_Text).SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog));
     }
 
     public override void OnOffGameUI(bool on)
@@ -47,7 +47,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
             return;
 
         ShowOffer(false);
-        ItemButton?.Interactable = false;
+        ItemButton.Interactable = false;
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, isEarned =>
         {
             if (isEarned && Client.Instance.Player is { IsDead: false } player && player.Exists())
@@ -62,7 +62,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         if (Manager.Scene.CurrentScene is not GameModeScene { GameManager.Status: Define.GameStatus.Ing })
         {
             // A revive shows the offer again, and must not show a dead button.
-            ItemButton?.Interactable = true;
+            ItemButton.Interactable = true;
             yield break;
         }
 
@@ -71,7 +71,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
         var isReady = AdsHelper.RewardedVideo.IsAdReady;
         ShowOffer(isReady);
-        ItemButton?.Interactable = isReady;
+        ItemButton.Interactable = isReady;
     }
 
     private void PickItem()
@@ -81,8 +81,8 @@ public sealed class UI_InfinityModeScene : MatchDisplay
             return;
 
         _rewaredItemInfo = items[Rng.Range(0, items.Count)];
-        GetImage(Images.Item_Image)?.Sprite = Manager.Resource.Load<Sprite>(_rewaredItemInfo.IconPath);
+        GetImage(Images.Item_Image).Sprite = Manager.Resource.Load<Sprite>(_rewaredItemInfo.IconPath);
     }
 
-    private void ShowOffer(bool shown) => GetObject(Objects.RewardedItem)?.SetActive(shown);
+    private void ShowOffer(bool shown) => GetObject(Objects.RewardedItem).SetActive(shown);
 }

@@ -3,8 +3,10 @@ namespace Whirlbug.Screens;
 /// <summary>One row of the rank list; the player's own stands out.</summary>
 public sealed class UI_Ingame_RankBar : UI_Base
 {
+    public static readonly Color PlayerColor = new(0.32f, 0.7f, 1);
+
     public Color otherColor = new(0.05f, 0.07f, 0.24f, 0.6f);
-    public Color myColor = new(0.32f, 0.7f, 1);
+    public Color myColor = PlayerColor;
 
     private int _rank;
     private IngameRanking? _ranking;
@@ -34,15 +36,15 @@ public sealed class UI_Ingame_RankBar : UI_Base
 
         if (_rank == 0 || _ranking is not { } entry)
         {
-            GetText(Texts.Player_Name_Text)?.Text = "";
-            GetText(Texts.Rank_Text)?.Text = "";
+            GetText(Texts.Player_Name_Text).Text = "";
+            GetText(Texts.Rank_Text).Text = "";
             return;
         }
 
-        GetText(Texts.Rank_Text)?.SetNumber(_rank);
-        GetText(Texts.Player_Name_Text)?.Text = entry.PlayerName;
-        GetText(Texts.Score_Text)?.SetNumber(entry.Size);
+        GetText(Texts.Rank_Text).SetNumber(_rank);
+        GetText(Texts.Player_Name_Text).Text = entry.PlayerName;
+        GetText(Texts.Score_Text).SetNumber(entry.Size);
         if (Client.Instance.Player is var player && player.Exists())
-            GetImage(Images.UI_Inagame_RankBar_bg)?.Color = entry.InstanceId == player.SceneObject.InstanceId ? myColor : otherColor;
+            GetImage(Images.UI_Inagame_RankBar_bg).Color = entry.InstanceId == player.SceneObject.InstanceId ? myColor : otherColor;
     }
 }

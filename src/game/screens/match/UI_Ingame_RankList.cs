@@ -5,7 +5,7 @@ public sealed class UI_Ingame_RankList : UI_Base
 {
     private const int RankCount = 3;
 
-    private readonly List<UI_Ingame_RankBar?> _rankBars = [];
+    private readonly List<UI_Ingame_RankBar> _rankBars = [];
 
     private enum Texts { My_Rank_Text, My_Name_Text, My_Score_Text }
 
@@ -17,8 +17,8 @@ public sealed class UI_Ingame_RankList : UI_Base
         Bind<SceneObject>(typeof(Objects));
 
         for (var row = Objects.UI_Ingame_RankBar_1; row <= Objects.UI_Ingame_RankBar_3; row++)
-            _rankBars.Add(GetObject(row)?.GetOrAdd<UI_Ingame_RankBar>());
-        GetText(Texts.My_Name_Text)?.Text = Manager.PlayerData.GetData().name;
+            _rankBars.Add(GetObject(row).GetOrAdd<UI_Ingame_RankBar>());
+        GetText(Texts.My_Name_Text).Text = Manager.PlayerData.GetData().name;
         _init = true;
         RefreshUI();
     }
@@ -31,16 +31,16 @@ public sealed class UI_Ingame_RankList : UI_Base
 
         var leaders = Manager.Ranking.GetRanking(RankCount);
         for (var i = 0; i < leaders.Count; i++)
-            _rankBars[i]?.SetRank(i + 1, leaders[i]);
+            _rankBars[i].SetRank(i + 1, leaders[i]);
 
         var rank = Manager.Ranking.PlayerRank;
         if (rank == int.MaxValue)
-            GetText(Texts.My_Rank_Text)?.Text = "-";
+            GetText(Texts.My_Rank_Text).Text = "-";
         else
-            GetText(Texts.My_Rank_Text)?.SetNumber(rank);
+            GetText(Texts.My_Rank_Text).SetNumber(rank);
 
         if (Client.Instance.Player is var player && player.Exists())
-            GetText(Texts.My_Score_Text)?.SetNumber(player.Size);
-        GetObject(Objects.My_RankBar)?.SetActive(rank > RankCount);
+            GetText(Texts.My_Score_Text).SetNumber(player.Size);
+        GetObject(Objects.My_RankBar).SetActive(rank > RankCount);
     }
 }

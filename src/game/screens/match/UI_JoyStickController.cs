@@ -19,9 +19,9 @@ public sealed class UI_JoyStickController : UI_Base
     public override void Init()
     {
         Bind<RectTransform>(typeof(RectTransforms));
-        _stick = Get<RectTransform>(RectTransforms.JoyStick)!;
-        _ring = Get<RectTransform>(RectTransforms.JoyStick_Bg_Image)!;
-        _knob = Get<RectTransform>(RectTransforms.JoyStick_Point_Image)!;
+        _stick = Get<RectTransform>(RectTransforms.JoyStick);
+        _ring = Get<RectTransform>(RectTransforms.JoyStick_Bg_Image);
+        _knob = Get<RectTransform>(RectTransforms.JoyStick_Point_Image);
 
         BindEvent(SceneObject, OnPointDrag, Define.UIEvent.Drag);
         BindEvent(SceneObject, OnBeginDrag, Define.UIEvent.BeginDrag);

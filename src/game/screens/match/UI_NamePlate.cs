@@ -17,7 +17,7 @@ public sealed class UI_NamePlate : UI_Base
         RefreshUI();
     }
 
-    public override void RefreshUI() => GetText(Texts.UI_NamePlate)?.Text = CharacterName;
+    public override void RefreshUI() => GetText(Texts.UI_NamePlate).Text = CharacterName;
 
     public void SetTarget(CreatureController target, string name)
     {
@@ -35,7 +35,7 @@ public sealed class UI_NamePlate : UI_Base
         if (!_target.Exists() || _target.IsDead)
             return;
 
-        GetText(Texts.Size_Text)?.SetNumber(_target.Size);
+        GetText(Texts.Size_Text).SetNumber(_target.Size);
         PlaceAbove(_target, 0.6f);
     }
 
@@ -48,7 +48,7 @@ public sealed class UI_NamePlate : UI_Base
 
     private void SetNameAlpha(float alpha)
     {
-        if (GetText(Texts.UI_NamePlate) is { } label)
-            label.Color = label.Color.WithAlpha(alpha);
+        var label = GetText(Texts.UI_NamePlate);
+        label.Color = label.Color.WithAlpha(alpha);
     }
 }

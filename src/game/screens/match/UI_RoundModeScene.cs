@@ -39,12 +39,12 @@ public sealed class UI_RoundModeScene : MatchDisplay
         Bind<Image>(typeof(Images));
         Bind<SceneObject>(typeof(Objects));
 
-        GetText(Texts.CountDown_Text)?.Enabled = false;
+        GetText(Texts.CountDown_Text).Enabled = false;
         _clock = new(GetText(Texts.SurvivalTime_Text));
         _timeupSeq = Sweep(GetText(Texts.TimeOver_Text));
         _fightSeq = Sweep(GetText(Texts.Fight_Text));
         SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
-            GetText(Texts.My_Rank_Text)?.SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog),
+            GetText(Texts.My_Rank_Text).SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog),
             GetObject(Objects.BossStatus));
     }
 
@@ -58,15 +58,15 @@ public sealed class UI_RoundModeScene : MatchDisplay
         if ((int)remainSec != _remainSec)
         {
             Manager.Audio.PlayUIEffect(Define.Sound.sound_clock);
-            countdown?.Get<Animator>()?.Restart();
+            countdown.Get<Animator>()?.Restart();
         }
 
         _remainSec = (int)remainSec;
-        countdown?.SetNumber(_remainSec);
-        countdown?.Enabled = remainSec != 0;
+        countdown.SetNumber(_remainSec);
+        countdown.Enabled = remainSec != 0;
     }
 
-    public void SetBossSize(int size) => GetText(Texts.BossSize_Text)?.SetNumber(size);
+    public void SetBossSize(int size) => GetText(Texts.BossSize_Text).SetNumber(size);
 
     /// <summary>Ends with the screen covered.</summary>
     public IEnumerator<Wait> StartTimeUp()
@@ -89,18 +89,14 @@ public sealed class UI_RoundModeScene : MatchDisplay
 
     public void FadeOut() => Fade(0, Easing.CubicOut);
 
-    private Sequence? Sweep(Label? banner) => banner?.RectTransform is { } rect
-        ? new Sequence(
-            this,
-            rect.TweenAnchoredPosition(Vector2.Zero, 1).Eased(Easing.ElasticOut),
-            rect.TweenAnchoredPosition(new(1000, 0), 0.5f)).Paused()
-        : null;
+    private Sequence Sweep(Label banner) => new Sequence(
+        this,
+        banner.RectTransform.TweenAnchoredPosition(Vector2.Zero, 1).Eased(Easing.ElasticOut),
+        banner.RectTransform.TweenAnchoredPosition(new(1000, 0), 0.5f)).Paused();
 
     private void Fade(float alpha, Ease ease)
     {
-        if (GetImage(Images.Transition_Image) is not { } cover)
-            return;
-
+        var cover = GetImage(Images.Transition_Image);
         _fade?.Kill();
         _fade = Tween.To(this, cover.Color.A, alpha, FadeSeconds, value => cover.Color = cover.Color.WithAlpha(value)).Eased(ease);
     }
