@@ -3,10 +3,14 @@ namespace Whirlbug.Arena;
 /// <summary>The parts of a bug that its skins paint. A part that the template lacks is passed over.</summary>
 public sealed class CreatureSkin
 {
+    private const int DrainingLift = 2;
+
     private readonly SpriteRenderer? _face;
     private readonly SpriteRenderer? _lip;
     private readonly SceneObject? _faceAnim;
     private readonly Paddling? _limbs;
+    private readonly SortingGroup? _figure;
+    private readonly int _restingOrder;
     private readonly ParticleEmitter? _spray;
     private readonly ParticleEmitter? _wake;
 
@@ -18,7 +22,9 @@ public sealed class CreatureSkin
         _face = bug.GetInChildren<SpriteRenderer>("face");
         _lip = bug.GetInChildren<SpriteRenderer>("lipMouse");
         _faceAnim = bug.GetInChildren<Animator>("faceAnim")?.SceneObject;
-        _limbs = bug.Get<Paddling>();
+        _limbs = bug.GetInChildren<Paddling>();
+        _figure = bug.GetInChildren<SortingGroup>();
+        _restingOrder = _figure?.Order ?? 0;
         _spray = bug.Transform.FindChild("Spread_vfx")?.Get<ParticleEmitter>();
         _wake = bug.Transform.FindChild("DashTrail")?.Get<ParticleEmitter>();
 
@@ -58,8 +64,12 @@ public sealed class CreatureSkin
             _spray?.Stop();
     }
 
-    /// <summary>Slides the pattern along the straw, by whole lengths of it.</summary>
-    public void SetStrawFlow(float offset) => Mouth?.TextureOffset = new Vector2(0, offset);
+    /// <summary>Call it at every frame of a drain: the straw's pattern flows, and the bug is drawn over its victim.</summary>
+    public void ShowDraining(bool on)
+    {
+        Mouth?.TextureOffset = new Vector2(0, on ? Clock.Time * -2 : 0);
+        _figure?.Order = _restingOrder + (on ? DrainingLift : 0);
+    }
 
     private void WearBody(TextureInfo? row, Color color)
     {

@@ -19,8 +19,8 @@ public sealed class Paddling : Component
     /// <summary>Right, then left.</summary>
     public SpriteRenderer[] Feelers { get; set; } = [];
 
-    /// <summary>Parts that stay the right way up however the bug turns.</summary>
-    public Transform[] Upright { get; set; } = [];
+    /// <summary>Holds the parts that stay the right way up however the bug turns.</summary>
+    public Transform? Upright { get; set; }
 
     public void Tint(Color color)
     {
@@ -54,7 +54,6 @@ public sealed class Paddling : Component
             limb.Transform.LocalRotation = rest * Maths.Turn(reach * MathF.Sin((_phase - lag) * MathF.Tau));
         }
 
-        foreach (var part in Upright)
-            part.Rotation = Quaternion.Identity;
+        Upright?.Rotation = Quaternion.Identity;
     }
 }

@@ -21,7 +21,7 @@ public partial class PlayerController
 
     private static void KeepPlaying(AudioSource source)
     {
-        if (!source.IsPlaying)
+        if (!source.IsPlaying && Manager.Audio.IsPlayableSound())
             source.Play();
     }
 

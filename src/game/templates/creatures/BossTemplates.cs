@@ -1,0 +1,60 @@
+using static Whirlbug.Templates.Props;
+
+namespace Whirlbug.Templates;
+
+/// <summary>The round mode's bosses. They face down the screen, toward the player's charge, and nothing pushes them.</summary>
+public static class BossTemplates
+{
+    private static readonly (float X, float Y, float Degrees)[] s_limbs = [(0.33f, 0.02f, 18), (0.33f, -0.14f, -10), (0.25f, -0.28f, -40)];
+
+    /// <summary>Baron Pinch, the stag beetle.</summary>
+    [Template("Prefabs/Objects/boss_v1")]
+    public static Node Beetle() => Boss("Boss1", jawAt: new(0.20f, 0.36f), shut: 0, open: 30);
+
+    /// <summary>Old Crusty, the crab.</summary>
+    [Template("Prefabs/Objects/boss_v2")]
+    public static Node Crab() => Boss("Boss2", jawAt: new(0.33f, 0.16f), shut: 2, open: 45);
+
+    private static Node Boss(string art, Vector2 jawAt, float shut, float open)
+    {
+        var limbs = s_limbs.SelectMany((at, i) => Sides($"Limb{i}", BugParts.Pair(Limb, at.X, at.Y, at.Degrees)));
+        var jaws = Sides("Jaw", BugParts.Pair(Jaw, -jawAt.X, jawAt.Y, shut));
+        var idle = Moving(1.6f, stride: 9, jaws: Motion.Through((0, shut + 8), (0.6f, open), (0.72f, shut), (1, shut + 8)))
+            .Scale(Motion.Wave(1, 0.02f));
+        var attack = Moving(0.24f, stride: 20, jaws: Motion.Through((0, shut), (0.55f, open + 12), (0.8f, shut - 8), (1, shut)))
+            .Scale(Motion.Wave(1.08f, 0.05f))
+            .Y(Motion.Wave(0.08f, 0.05f, shift: 0.5f));
+
+        var mouth = Node.Object("Mouth");
+        CreatureTemplates.MakeMouth(mouth.SceneObject, radius: 0.4f, offset: -0.5f);
+        var look = Node.Object("Look").At(0, -0.2f);
+        var figure = Node.Object("Figure", [.. limbs, .. jaws, Figure("Shell", $"Boss/{art}_Body", 1, 1)]).Playing(idle.Y(_ => 0));
+
+        return Node.Object("Boss",
+                Figure("UI/Glow", 3).Painted(Theme.Red.WithAlpha(0.45f)).DrawnAt(BugParts.WakeOrder),
+                Figure("Creature/Shadow", 1.5f).At(0.05f, -0.12f).DrawnAt(BugParts.ShadowOrder),
+                Node.Object("Root", figure).Turned(180).With<SortingGroup>(),
+                Sprays.Victim(),
+                mouth,
+                look)
+            .Solid(BodyKind.Kinematic)
+            .With<BossController>(boss => (boss.look, boss.AttackMotion) = (look.Transform, attack));
+
+        Node Limb() => Figure("Limb", $"Boss/{art}_Limb", 0.44f, 0.22f).Hinged(0.07f, 0.5f);
+
+        Node Jaw() => Figure("Jaw", $"Boss/{art}_Jaw", 0.4f, 0.6f).Hinged(0.5f, 0.08f);
+    }
+
+    private static Node[] Sides(string name, Node[] pair) => [pair[0].Named(name), pair[1].Named($"{name}Mirrored")];
+
+    private static Motion Moving(float seconds, float stride, Ease jaws)
+    {
+        var motion = new Motion(seconds, loops: true).TurnBoth("Jaw", jaws);
+        for (var i = 0; i < s_limbs.Length; i++)
+            motion.TurnBoth($"Limb{i}", Motion.Wave(s_limbs[i].Degrees, stride, shift: i * 0.3f));
+        return motion;
+    }
+
+    private static Motion TurnBoth(this Motion motion, string name, Ease degrees) =>
+        motion.Turn(degrees, on: name).Turn(t => -degrees(t), on: $"{name}Mirrored");
+}
