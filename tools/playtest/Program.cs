@@ -1,0 +1,24 @@
+using System.CommandLine;
+using Whirlbug.Playtest;
+
+var scene = new Argument<Scene>("scene") { Description = "Lobby, Shop, InfinityMode, RoundMode or BattleRoyaleMode" };
+var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
+var count = new Option<int>("--count") { Description = "How many seeds", DefaultValueFactory = _ => 1 };
+var settings = new Option<string[]>("--set") { Description = "Remote configuration, as KEY=VALUE" };
+var shots = new Option<string>("--shots") { Description = "A folder for a picture every five seconds" };
+var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 10 };
+
+var root = new RootCommand("Drives the real game for tests, pictures and figures.")
+{
+    Verb(new("match", "An autopilot plays to the match's end.") { scene, seed, count, settings, shots },
+        line => MatchVerb.Run(line.GetValue(scene), line.GetValue(seed), line.GetValue(count), line.GetValue(settings) ?? [], line.GetValue(shots))),
+    Verb(new("soak", "Random taps, drags, pauses and restarts from the first start on.") { seed, minutes },
+        line => SoakVerb.Run(line.GetValue(seed), line.GetValue(minutes))),
+};
+return root.Parse(args).Invoke();
+
+static Command Verb(Command command, Func<ParseResult, int> run)
+{
+    command.SetAction(run);
+    return command;
+}
