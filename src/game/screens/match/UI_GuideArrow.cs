@@ -25,7 +25,7 @@ public sealed class UI_GuideArrow : UI_Base
     private float _timeDelta;
     private bool _isDestroyed;
 
-    public event Action? OnDestroyEvent;
+    public Action? OnDestroyEvent { get; set; }
 
     private enum Images { Image_BasicArrow, Image_KingArrow, Image_Crown }
 
