@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json;
+using Quillmark.Analytics.Server.Model;
+using Quillmark.BuildTools;
+
+namespace Quillmark.Analytics.Server;
+
+/// <summary>Posts records to the maker's log endpoint in the background. A record that fails three times is dropped without a word.</summary>
+public sealed class Logger
+{
+    private const int Tries = 3;
+
+    private static readonly TimeSpan s_retryDelay = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_graceAtQuit = TimeSpan.FromMilliseconds(500);
+    private static readonly ConcurrentDictionary<Task, bool> s_deliveries = new();
+
+    private string _url = AnalyticsServerSettings.Instance.LogUrl;
+
+    static Logger() => Application.Quitting += () => Task.WaitAll([.. s_deliveries.Keys], s_graceAtQuit);
+
+    public void SetUrl(string url) => _url = url;
+
+    public void Log(IaaData data) => Log($$"""{"t_id":"_iaa","data":{{Json.Write(data)}}}""");
+
+    public void Log(IapData data) => Log($$"""{"t_id":"_iap","data":{{Json.Write(data)}}}""");
+
+    /// <summary>Returns at once.</summary>
+    public void Log(string json)
+    {
+        if (BuildSetting.IS_DEV)
+            Whirlbug.Engine.Log.Info("[Quillmark.Analytics.Server.Logger] - " + json);
+        if (_url is not { Length: > 0 } url)
+            return;
+
+        var delivery = Task.Run(() => Deliver(url, json));
+        s_deliveries[delivery] = true;
+        delivery.ContinueWith(done => s_deliveries.TryRemove(done, out _), TaskScheduler.Default);
+    }
+
+    private static async Task Deliver(string url, string json)
+    {
+        for (var attempt = 1; !await TryPost(url, json) && attempt < Tries; attempt++)
+            await Task.Delay(s_retryDelay, Clock.Provider);
+    }
+
+    private static async Task<bool> TryPost(string url, string json)
+    {
+        var response = await WebRequest.Send(HttpMethod.Post, url, new StringContent(json, Encoding.UTF8, "application/json"));
+        try
+        {
+            return response.Succeeded && Json.Parse<LogRespose>(response.Text).code == 200;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private sealed record LogRespose(int code, string? msg);
+}
