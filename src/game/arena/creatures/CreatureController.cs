@@ -231,7 +231,7 @@ public abstract partial class CreatureController : Component, IUniqueObject
         if (_namePlate == null)
             return;
 
-        _namePlate.Target = this;
+        _namePlate.SetTarget(this);
         _namePlate.UpdatePos();
     }
 

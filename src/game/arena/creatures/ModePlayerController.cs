@@ -1,7 +1,7 @@
 namespace Whirlbug.Arena;
 
 /// <summary>The player of one mode, wired to that mode's heads-up display. Under any other display it plays on without one.</summary>
-public abstract class ModePlayerController<TDisplay> : PlayerController where TDisplay : UI_GameModeSceneBase
+public abstract class ModePlayerController<TDisplay> : PlayerController where TDisplay : MatchDisplay
 {
     private TDisplay? _display;
 

@@ -88,7 +88,7 @@ public partial class PlayerController
         if (Manager.UI.MakeSubItem<UI_GuideArrow>() is not { } arrow)
             return;
 
-        arrow.Target = creature;
+        arrow.SetTarget(creature);
         arrow.OnDestroyEvent = () => _guided.Remove(id);
         _guided.Add(id);
     }
