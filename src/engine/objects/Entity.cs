@@ -12,7 +12,8 @@ public abstract class Entity
 
     internal bool IsDestroyed { get; set; }
 
-    internal bool IsDoomed { get; set; }
+    /// <summary><see cref="Destroy"/> has been called, though the frame may not have ended yet.</summary>
+    public bool IsDoomed { get; internal set; }
 
     /// <summary>Takes effect at the end of the frame. A second call does nothing.</summary>
     public void Destroy() => Destruction.Enqueue(this);

@@ -1,0 +1,33 @@
+namespace Whirlbug.Foundation;
+
+/// <summary>Vibrates the device while the player has vibration switched on.</summary>
+public sealed class HapticManager : ManagerBase
+{
+    private const float HapticInterval = 0.08f;
+
+    private float _hapticTime;
+
+    private static bool IsOn => Manager.PlayerData.Data.IsOnVibration;
+
+    /// <summary>A request that follows the last one too closely is dropped.</summary>
+    public void Haptic(HapticPreset preset)
+    {
+        if (!IsOn || Clock.Time <= _hapticTime)
+            return;
+
+        Haptics.Service.Play(preset);
+        _hapticTime = Clock.Time + HapticInterval;
+    }
+
+    public void ContinuousHaptic(float intensity, float sharpness, float duration)
+    {
+        if (IsOn)
+            Haptics.Service.PlayConstant(intensity, sharpness, duration);
+    }
+
+    /// <summary>Does nothing: a vibration always runs its length.</summary>
+    public void StopContinuousHaptic() { }
+
+    /// <inheritdoc cref="StopContinuousHaptic"/>
+    public void StopAllHpatics() { }
+}
