@@ -82,7 +82,7 @@ public abstract partial class CreatureController
     /// <summary>Credits a kill. Everyone who was draining a creature when it died gets one.</summary>
     public virtual void KillTarget() => KillCount++;
 
-    public void ForceInvincible() => AbnormalityCont?.Apply(AbnormalityIds.Invincible, this);
+    public void ForceInvincible() => AbnormalityCont.Apply(AbnormalityIds.Invincible, this);
 
     public void OnSpreadEffect(bool turnOn) => Skin.SetSpraying(turnOn);
 

@@ -43,7 +43,7 @@ public abstract partial class CreatureController
 
     public virtual void OnStopDash()
     {
-        AbnormalityCont?.Remove(AbnormalityCategory.AB_DashSpeed);
+        AbnormalityCont.Remove(AbnormalityCategory.AB_DashSpeed);
         MoveCont.StopDash();
     }
 

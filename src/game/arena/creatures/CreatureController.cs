@@ -61,8 +61,8 @@ public abstract partial class CreatureController : Component, IUniqueObject
     /// <summary>None on a lobby creature.</summary>
     public ActionController? ActionCont { get; private set; }
 
-    /// <summary>None on a lobby creature.</summary>
-    public AbnormalityController? AbnormalityCont { get; private set; }
+    /// <summary>Set on every creature of a match; a lobby creature goes without.</summary>
+    public AbnormalityController AbnormalityCont { get; private set; } = null!;
 
     /// <summary>The colour of the lip, limbs, wake and spray.</summary>
     public Color MyColor => Skin.Color;

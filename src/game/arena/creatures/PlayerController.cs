@@ -171,7 +171,7 @@ public partial class PlayerController : CreatureController
     {
         Size = IsRoundMode ? Size + RoundModeSizeBonus : Math.Max(Size, Record.SizeUpBonus);
         foreach (var id in IsRoundMode ? AbnormalityIds.RoundHeadStart : AbnormalityIds.HeadStart)
-            AbnormalityCont?.Apply(id, null);
+            AbnormalityCont.Apply(id, null);
         Record.SizeUpBonus = 0;
     }
 }

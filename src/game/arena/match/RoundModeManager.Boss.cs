@@ -4,7 +4,6 @@ public sealed partial class RoundModeManager
 {
     private const int DefaultBossSize = 1000;
     private const int BossSizePerLevel = 200;
-    private const int ChargeEffect = 1_000_000;
 
     private static readonly string[] s_bosslist = ["Objects/boss_v1", "Objects/boss_v2"];
     private static readonly Vector3 s_playerStart = new(0, -160, 0);
@@ -80,7 +79,7 @@ public sealed partial class RoundModeManager
         if (Player is not { } player)
             return;
 
-        player.AbnormalityCont.Apply(ChargeEffect, null);
+        player.AbnormalityCont.Apply(AbnormalityIds.BossCharge, null);
         player.MoveCont.StartMove(Vector3.UnitY);
 
         // Clearing the arena took the player out of the registry, so resuming the match would not reach it.
