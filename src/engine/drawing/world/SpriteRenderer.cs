@@ -3,6 +3,10 @@ namespace Whirlbug.Engine;
 /// <summary>Shows a sprite in the world.</summary>
 public sealed class SpriteRenderer : WorldRenderer
 {
+    private const float BobbingGrowSeconds = 0.3f;
+
+    private float _enabledAt;
+
     /// <summary>Without one, nothing is drawn.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -26,18 +30,21 @@ public sealed class SpriteRenderer : WorldRenderer
     /// <summary>When not zero, the picture repeats at this size from the lower left corner.</summary>
     public Vector2 TileSize { get; set; }
 
+    /// <summary>The picture pops up when enabled, then rocks and swells as if afloat. Only drawing does this, so unseen it costs nothing.</summary>
+    public bool Bobs { get; set => Reshape(ref field, value); }
+
     private Rect Area => Rect.FromCorners(-Size * Pivot, Size * (Vector2.One - Pivot));
 
     private Matrix3x2 ToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * Transform.LocalToWorld.Flattened() : Transform.LocalToWorld.Flattened();
 
-    internal override Rect MeasureBounds() => Area.Transformed(ToWorld);
+    internal override Rect MeasureBounds() => (Bobs ? Rect.Around(Area.Center, Size * 1.5f) : Area).Transformed(ToWorld);
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToScreen, Rect view)
     {
         if (Sprite == null)
             return;
 
-        var (area, toWorld) = (Area, ToWorld);
+        var (area, toWorld) = (Area, Bobs ? Bobbing() * ToWorld : ToWorld);
         Scratch.Clear();
         if (TileSize == default && TextureOffset == default)
         {
@@ -54,5 +61,18 @@ public sealed class SpriteRenderer : WorldRenderer
         }
 
         list.Draw(Scratch, Sprite, toWorld * worldToScreen, Color);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _enabledAt = Clock.Time;
+    }
+
+    private Matrix3x2 Bobbing()
+    {
+        var (sin, cos) = MathF.SinCos(Clock.Time * 2.4f + InstanceId % 997);
+        var growth = Easing.BackOut(Maths.Clamp01((Clock.Time - _enabledAt) / BobbingGrowSeconds));
+        return Matrix3x2.CreateScale(growth * (1 + 0.07f * sin)) * Matrix3x2.CreateRotation(0.16f * cos);
     }
 }

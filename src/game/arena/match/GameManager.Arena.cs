@@ -46,7 +46,7 @@ public abstract partial class GameManager
             return;
 
         ClearMapBoundary();
-        ReplaceBackground(map.BackgroundPrefab)?.Get<Shoreline>()?.Surround(map.MapSize - WallThickness / 2);
+        ReplaceBackground(map.BackgroundPrefab)?.Get<Pond>()?.LayOut(map.MapSize - WallThickness / 2);
 
         var length = 2 * map.MapSize + WallThickness;
         SpawnWall(new(MinX, 0), new(WallThickness, length));
