@@ -10,5 +10,5 @@ public sealed class Client : Core.Singleton<Client>
 
     public void SetPlayer(PlayerController? player) => _player = player;
 
-    public override void Init() => SceneObject.Name = "@Client";
+    protected override void Init() => SceneObject.Name = "@Client";
 }

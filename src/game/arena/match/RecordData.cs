@@ -19,7 +19,7 @@ public sealed class RecordData : Core.Singleton<RecordData>
 
     public int KillCount { get; set; }
 
-    public override void Init() { }
+    protected override void Init() { }
 
     public void Clear()
     {

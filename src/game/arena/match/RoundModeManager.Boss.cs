@@ -6,10 +6,12 @@ public sealed partial class RoundModeManager
     private const int BossSizePerLevel = 200;
 
     private static readonly string[] s_bosslist = ["Objects/boss_v1", "Objects/boss_v2"];
-    private static readonly Vector3 s_playerStart = new(0, -160, 0);
-    private static readonly Vector3 s_bossStart = new(0, 40, 0);
 
     private int _bossSize;
+
+    public static Vector3 PlayerStart => new(0, -160, 0);
+
+    public static Vector3 BossStart => new(0, 40, 0);
 
     public FollowCamera BossCamera { get; private set; } = null!;
 
@@ -56,12 +58,12 @@ public sealed partial class RoundModeManager
             return;
 
         player.AbnormalityCont.ClearAllAbnormality();
-        (player.Transform.Position, player.Transform.Rotation) = (s_playerStart, Quaternion.Identity);
+        (player.Transform.Position, player.Transform.Rotation) = (PlayerStart, Quaternion.Identity);
         if (Manager.Resource.Instantiate(s_bosslist.GetRandom())?.GetOrAdd<BossController>() is not { } boss)
             return;
 
         boss.SetSize(_bossSize);
-        boss.Transform.Position = s_bossStart;
+        boss.Transform.Position = BossStart;
         boss.OnDeadEvent += () =>
         {
             StopGame(GameEndReason.Win);
