@@ -1,3 +1,4 @@
+using Define;
 using static Define.Layer;
 
 namespace Whirlbug.Arena;

@@ -1,3 +1,6 @@
+using Define;
+using Quillmark.LaunchOps;
+
 namespace Whirlbug.Arena;
 
 /// <summary>The last bug standing wins, inside a circle of murk that closes in.</summary>
@@ -31,7 +34,7 @@ public sealed class BattleRoyaleModeManager : GameManager
         base.EndGame(reason);
         AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
         RecordData.Instance.Clear();
-        After(LobbyDelay, () => Manager.Scene.LoadScene(Define.Scene.Lobby));
+        After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
     }
 
     public override BotController? SpawnBot(int botSize)

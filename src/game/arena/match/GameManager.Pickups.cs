@@ -1,3 +1,4 @@
+using Define;
 using Quillmark.Statics;
 
 namespace Whirlbug.Arena;

@@ -1,3 +1,4 @@
+using Define;
 using static Define.AchievementConditionType;
 
 namespace Whirlbug.Arena;

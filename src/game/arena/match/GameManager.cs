@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 /// <summary>Runs one match: its start, pauses, revive and end. Each mode is a subclass, made by that mode's scene.</summary>
@@ -8,8 +10,6 @@ public abstract partial class GameManager : Component
     private const float MinOrthographicSize = 15;
     private const float ZoomFactor = 5;
     private const float ZoomSeconds = 2;
-
-    private static readonly int[] s_reviveEffects = [200001, 200002];
 
     private bool _isZooming;
 
@@ -111,7 +111,7 @@ public abstract partial class GameManager : Component
         {
             player.SetSize(RecordData.Instance.BestBodySize);
             player.UpdateScale();
-            foreach (var effect in s_reviveEffects)
+            foreach (var effect in AbnormalityIds.HeadStart)
                 player.AbnormalityCont.Apply(effect, null);
         }
 

@@ -1,3 +1,7 @@
+using Define;
+using Quillmark.LaunchOps;
+using Quillmark.Statics;
+
 namespace Whirlbug.Arena;
 
 /// <summary>The endless mode: no win, rivals that grow with the clock, one giant, and waves of red zones.</summary>

@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 public sealed partial class RoundModeManager

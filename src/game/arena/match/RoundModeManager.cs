@@ -1,3 +1,5 @@
+using Define;
+using Quillmark.LaunchOps;
 using Quillmark.Statics;
 
 namespace Whirlbug.Arena;

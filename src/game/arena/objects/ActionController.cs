@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 /// <summary>A creature's side of the red zones: it knows when the creature is in one, and takes a hit twice a second from a live one.</summary>

@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 /// <summary>Hides the creatures under it, and turns see-through while the player is one of them.</summary>

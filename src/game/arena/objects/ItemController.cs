@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 /// <summary>A pick-up that gives its timed effect to the first creature to touch it.</summary>

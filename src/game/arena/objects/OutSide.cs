@@ -1,3 +1,5 @@
+using Define;
+
 namespace Whirlbug.Arena;
 
 /// <summary>A trigger on the land beyond the walls, which clears away any pellet that ends up there.</summary>
