@@ -22,4 +22,16 @@ public static class Renderer
         Rasteriser.Paint(list, picture);
         return picture;
     }
+
+    /// <summary>The sprite alone, stretched over a clear texture of that size.</summary>
+    public static Texture Paint(Sprite sprite, int width, int height)
+    {
+        var (picture, list, mesh) = (new Texture(width, height), new DrawList { IsStill = true }, new Mesh());
+        list.Begin(Vector2.One, picture.Size);
+        list.Background = Color.Clear;
+        mesh.AddQuad(Rect.Unit, Rect.Unit, Color.White);
+        list.Draw(mesh, sprite, Matrix3x2.Identity, Color.White);
+        Rasteriser.Paint(list, picture);
+        return picture;
+    }
 }

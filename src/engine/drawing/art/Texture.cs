@@ -14,6 +14,9 @@ public class Texture : PixelSprite
 
     public int Height => (int)Size.Y;
 
+    /// <summary>Red, green, blue and straight alpha, the top row first.</summary>
+    public ReadOnlySpan<byte> Bytes => _bitmap.GetPixelSpan();
+
     public Color GetPixel(int x, int y)
     {
         var bytes = PixelAt(x, y);

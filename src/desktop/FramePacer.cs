@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Whirlbug.Desktop;
+
+/// <summary>Keeps the game at 60 frames a second, whether the display is faster or slower than that.</summary>
+internal sealed class FramePacer
+{
+    /// <summary>So many frames may share one picture. Falling further behind is a stall, which counts as one frame.</summary>
+    private const int MostFramesAtOnce = 4;
+
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private double _due;
+
+    /// <summary>Sleeps until the next frame is due, and says how many are.</summary>
+    public int WaitForFrame(float refreshRate)
+    {
+        var early = _due - _watch.Elapsed.TotalSeconds;
+        if (early > 0)
+            SDL_DelayNS((ulong)(early * 1e9));
+
+        var (step, now) = (StepFor(refreshRate), _watch.Elapsed.TotalSeconds);
+        var frames = 1 + Math.Max(0, (int)((now - _due) / step));
+        if (frames > MostFramesAtOnce)
+            (frames, _due) = (1, now);
+        _due += frames * step;
+        return frames;
+    }
+
+    /// <summary>A display at 59.94 or 120.02 Hz sets the pace itself; else a frame would be doubled or dropped every few seconds.</summary>
+    private static double StepFor(float refreshRate)
+    {
+        var rate = refreshRate / MathF.Round(refreshRate / Clock.FramesPerSecond);
+        return 1.0 / (MathF.Abs(rate - Clock.FramesPerSecond) < 0.5f ? rate : Clock.FramesPerSecond);
+    }
+}

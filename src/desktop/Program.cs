@@ -1,0 +1,3 @@
+using Whirlbug.Desktop;
+
+return new DesktopGame().Run();

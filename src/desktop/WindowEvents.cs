@@ -1,0 +1,151 @@
+using static SDL.SDL_EventType;
+
+namespace Whirlbug.Desktop;
+
+/// <summary>Passes on what happens to the window: the mouse and touch screen as fingers, the keyboard as text, lost focus as a pause.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window)
+{
+    // The left button is finger 0, the middle button is fingers 1 to 3, and real fingers come after those.
+    private const int LastMouseFinger = 3;
+
+    private readonly List<SDL_FingerID?> _fingers = [];
+    private bool _hasLostFocus;
+    private bool _isMinimised;
+
+    /// <summary>Whether the last events left the window's picture stale.</summary>
+    public bool NeedsRepaint { get; private set; }
+
+    /// <summary>Safe on any thread, and wakes a paused game.</summary>
+    public static void PostQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <param name="wait">Sleeps until there is at least one event.</param>
+    public void Handle(bool wait)
+    {
+        NeedsRepaint = false;
+        window.TakesText = Input.WantsText;
+        if (wait)
+            SDL_WaitEvent(null);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (!HandleWindow(next.Type) && !Application.IsPaused)
+                HandleInput(next);
+        }
+    }
+
+    private static EditKey ToEditKey(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+        SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+        SDL_Keycode.SDLK_LEFT => EditKey.Left,
+        SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+        SDL_Keycode.SDLK_HOME => EditKey.Home,
+        SDL_Keycode.SDLK_END => EditKey.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+        _ => EditKey.None,
+    };
+
+    private static void Report(int finger, bool isDown, Vector2 position)
+    {
+        if (isDown)
+            Input.FingerDown(finger, position);
+        else
+            Input.FingerUp(finger, position);
+    }
+
+    private bool HandleWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasLostFocus = type == SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimised = type == SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                window.Measure();
+                NeedsRepaint = true;
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                window.ForgetTextures();
+                NeedsRepaint = true;
+                break;
+            default:
+                return false;
+        }
+
+        Runtime.SetPaused(_hasLostFocus || _isMinimised);
+        if (Application.IsPaused)
+            _fingers.Clear();
+        return true;
+    }
+
+    private void HandleInput(in SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleButton(input.button);
+                break;
+            case SDL_EVENT_MOUSE_MOTION when input.motion.state != 0:
+                for (var finger = 0; finger <= LastMouseFinger; finger++)
+                    Input.FingerMove(finger, window.ToScreen(new(input.motion.x, input.motion.y)));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.TurnWheel(new(input.wheel.x, input.wheel.y), window.ToScreen(new(input.wheel.mouse_x, input.wheel.mouse_y)));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                HandleTouch(input.tfinger);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.TypeText(input.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when ToEditKey(input.key.key) is var key and not EditKey.None:
+                Input.PressKey(key);
+                break;
+        }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent click)
+    {
+        var position = window.ToScreen(new(click.x, click.y));
+        if (click.Button == SDLButton.SDL_BUTTON_LEFT)
+            Report(0, click.down, position);
+        for (var finger = 1; finger <= LastMouseFinger && click.Button == SDLButton.SDL_BUTTON_MIDDLE; finger++)
+            Report(finger, click.down, position);
+    }
+
+    private void HandleTouch(in SDL_TouchFingerEvent touch)
+    {
+        // A touchpad reports fingers too, but those are not on the screen.
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
+        var isDown = touch.type == SDL_EVENT_FINGER_DOWN;
+        if (isDown && !_fingers.Contains(null))
+            _fingers.Add(null);
+        var slot = _fingers.IndexOf(isDown ? null : touch.fingerID);
+        if (slot < 0)
+            return;
+
+        var (finger, position) = (LastMouseFinger + 1 + slot, window.ToScreen(new Vector2(touch.x, touch.y) * window.Size));
+        if (touch.type == SDL_EVENT_FINGER_MOTION)
+        {
+            Input.FingerMove(finger, position);
+            return;
+        }
+
+        _fingers[slot] = isDown ? touch.fingerID : null;
+        Report(finger, isDown, position);
+    }
+}
