@@ -14,7 +14,7 @@ public abstract partial class GameManager
     private Routine? _spawnFeedsCo;
     private Routine? _spawnItemCo;
 
-    protected static IReadOnlyList<FeedInfo> FeedKinds => Manager.Data.FeedSpawnInfos ?? [];
+    protected static IReadOnlyList<FeedInfo> FeedKinds => Manager.Data.FeedSpawnInfos;
 
     /// <summary>Starts the feed routine afresh.</summary>
     public virtual void SpawnFeeds() => Restart(ref _spawnFeedsCo, SpawnEnvironmentFeeds_co());

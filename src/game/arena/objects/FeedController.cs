@@ -133,7 +133,7 @@ public sealed class FeedController : Component, IUniqueObject
         IsEat = _isAbsorbed = false;
         _collider.Enabled = true;
         Target = null;
-        Info ??= Manager.Data.FeedSpawnInfos?.FirstOrDefault();
+        Info ??= Manager.Data.FeedSpawnInfos.FirstOrDefault();
     }
 
     private IEnumerator<Wait> Absorb()

@@ -1,7 +1,7 @@
 namespace Whirlbug.Foundation;
 
 /// <summary>The arena of one play level in one mode.</summary>
-public sealed class MapInfo
+public sealed record MapInfo
 {
     public int PlayLevel { get; init; }
     public int MapSize { get; init; }
