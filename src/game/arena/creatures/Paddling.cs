@@ -8,7 +8,7 @@ public sealed class Paddling : Component
     private const float MostStrokes = 8;
 
     private CreatureController? _creature;
-    private (Quaternion Rest, float Reach, float Lag)[] _swings = [];
+    private (Quaternion Pose, float Reach, float Lag)[] _swings = [];
     private Vector3 _lastPosition;
     private float _strokes = RestingStrokes;
     private float _phase;
