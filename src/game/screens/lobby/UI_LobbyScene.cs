@@ -101,11 +101,11 @@ public sealed class UI_LobbyScene : UI_Scene
 
     private void RefreshPreview()
     {
-        if (Manager.Data.GetBodyTexture(Record.equippedBodyId) is { } body)
-            GetImage(Images.PreviewBody_Image).Sprite = GetImage(Images.PreviewMouse_Image).Sprite = body;
-        GetImage(Images.PreviewLip_Image).Color = Manager.Data.GetMouseColor(Record.equippedBodyId);
-        if (Manager.Data.GetFaceTexture(Record.equippedFaceId) is { } face)
-            GetImage(Images.PreviewFace_Image).Sprite = face;
+        new SkinPreview(GetImage(Images.PreviewBody_Image), GetImage(Images.PreviewFace_Image),
+            GetImage(Images.PreviewMouse_Image), GetImage(Images.PreviewLip_Image)).ShowEquipped();
+
+        // A mission's reward can be put on without leaving the lobby, so the large model follows too.
+        SceneObject.FindAll<LobbyPlayerController>().ForEach(model => model.InitBodyTexture());
     }
 
     private void RefreshUpgradeSlots() => GetAll<UI_StatUpgradeSlot>().ForEach(slot => slot.RefreshUI());

@@ -36,9 +36,9 @@ public sealed class UI_RevivePopup : UI_Popup
 
     protected override void OnFrame()
     {
-        var remaining = TimeLimit - _watch.ElapsedSeconds;
+        var remaining = TimeLimit - _watch.Elapsed();
         GetImage(Images.Clock_Image).FillAmount = MathF.Max(0, remaining) / TimeLimit;
-        GetText(Texts.RemainSec_Text).Text = Math.Max(0, (int)MathF.Ceiling(remaining)).ToString();
+        GetText(Texts.RemainSec_Text).SetNumber(Math.Max(0, (int)MathF.Ceiling(remaining)));
         if (remaining < 0)
             OnClickCancel();
     }

@@ -23,7 +23,7 @@ internal static class ResultPopups
 
     private static Node Result<T>(string title, params ReadOnlySpan<Node> stats) where T : ResultPopupBase, new() =>
         Popup<T>(title,
-            Group("Trophy", Sunburst(340, Theme.Gold.WithAlpha(0.55f)), Icon("Trophy", 168).Swaying(4)).Sized(168),
+            Showcase(Icon("Trophy", 168).Swaying(4)),
             Text("Current_Score_Text", "SCORE 0", TextStyle.Title with { Size = 60 }).Sized(Theme.ContentWidth, 70).Tinted(Theme.Gold),
             Row(Space.M, stats),
             PushButton("Button_MultipleReward", ButtonLook.Green, Theme.ContentWidth, 120,

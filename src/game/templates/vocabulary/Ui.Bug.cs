@@ -2,6 +2,10 @@ namespace Whirlbug.Templates;
 
 public static partial class Ui
 {
+    /// <summary>A shell without a pattern, for a face to be shown on.</summary>
+    public static Node PlainShell(float size) =>
+        Picture("Circle").Sized(size).Tinted(Theme.Navy).Add(Picture("Circle").Filling(size * 0.04f).Tinted(Theme.Pale));
+
     /// <summary>
     /// A paddling bug whose shell is <paramref name="size"/> across. A screen skins it through the images PreviewBody_Image,
     /// PreviewMouse_Image, PreviewLip_Image and PreviewFace_Image; legs and feelers take the lip's colour.

@@ -18,7 +18,7 @@ public static partial class Ui
     /// <summary>Rows under a title ribbon, as tall as they need; it springs in above the banner.</summary>
     public static Node Panel(string title, params ReadOnlySpan<Node> rows)
     {
-        var head = Group("Head", Plate("Ribbon", 480, RibbonHeight, Words(title, TextStyle.Title, 340).At(0, 9)).At(Anchor.Top, 0, -Space.S))
+        var head = Group("Head", Plate("Ribbon", 480, RibbonHeight, Text("Title_Text", title, TextStyle.Title, 340).At(0, 9)).At(Anchor.Top, 0, -Space.S))
             .Sized(Theme.PopupWidth, RibbonHeight / 2);
         return Plate("Panel", Theme.PopupWidth, 0, [head, .. rows]).Blocking().At(0, Theme.BannerHeight / 2 - Space.L).SpringingIn()
             .With<StackLayout>(stack => (stack.Spacing, stack.Padding, stack.FitContent) = (Space.L, new(0, 0, 0, Space.XL + Space.S), true));

@@ -1,0 +1,100 @@
+using Define;
+using Quillmark.LaunchOps;
+
+namespace Whirlbug.Screens;
+
+/// <summary>Lets nothing beneath it be pressed.</summary>
+public sealed class UI_NoTouchPopup : UI_Popup;
+
+/// <summary>Counts down to a break in a match, then offers three boosts, one of which a video buys.</summary>
+public sealed class UI_HalfTimePopup : UI_Popup
+{
+    private const int RewardCount = 3;
+
+    public event Action? OnStopCountDownEvent;
+
+    public event Action? OnDestroyEvent;
+
+    // In all three, the first members belong to the offers, in order.
+    private enum Images { Item1_Image, Item2_Image, Item3_Image }
+
+    private enum Buttons { Item1, Item2, Item3, Continue_Button }
+
+    private enum Texts { Item1_Text, Item2_Text, Item3_Text, CountDown_Text }
+
+    private enum Objects { ScreenDim, Popup, AlertPopup }
+
+    public override void Init()
+    {
+        Bind<Image>(typeof(Images));
+        Bind<Button>(typeof(Buttons));
+        Bind<Label>(typeof(Texts));
+        Bind<SceneObject>(typeof(Objects));
+        GetButton(Buttons.Continue_Button).Clicked += OnClickContinueGame;
+        GetButton(Buttons.Continue_Button).SetVisible(false);
+
+        var offers = Manager.Data.HalfTimeRewardInfoList
+            .Where(row => Manager.Data.AbnormalityDict.ContainsKey(row.AbnormalityId)).TakeRandom(RewardCount);
+        for (var i = 0; i < RewardCount; i++)
+            ShowOffer(i, offers.ElementAtOrDefault(i));
+
+        StartRoutine(StartCountdown());
+        _init = true;
+    }
+
+    protected override void OnDestroy() => OnDestroyEvent?.Invoke();
+
+    private void ShowOffer(int index, HalfTimeRewardInfo? offer)
+    {
+        var button = GetButton((Buttons)index);
+        button.SetVisible(offer != null);
+        if (offer == null)
+            return;
+
+        button.Clicked += () => OnClickReward(offer);
+        GetImage((Images)index).Sprite = Manager.Resource.Load<Sprite>(offer.IconPath);
+        GetText((Texts)index).Text = offer.InfoText;
+    }
+
+    private IEnumerator<Wait> StartCountdown()
+    {
+        ShowOffers(false);
+        for (var left = Setting.CountdownSec; left > 0; left--)
+        {
+            GetText(Texts.CountDown_Text).SetNumber(left);
+            Manager.Audio.PlayUIEffect(Sound.sound_clock);
+            yield return Utils.Delay1000ms;
+        }
+
+        OnStopCountDownEvent?.Invoke();
+        ShowOffers(true);
+        yield return Wait.For(RevealContinueButton());
+    }
+
+    private IEnumerator<Wait> RevealContinueButton()
+    {
+        yield return Utils.Delay1000ms;
+        GetButton(Buttons.Continue_Button).SetVisible(true);
+    }
+
+    private void ShowOffers(bool show)
+    {
+        GetObject(Objects.AlertPopup).SetActive(!show);
+        GetObject(Objects.ScreenDim).SetActive(show);
+        GetObject(Objects.Popup).SetActive(show);
+    }
+
+    private void OnClickReward(HalfTimeRewardInfo offer)
+    {
+        Manager.UI.ShowPopupUI<UI_NoTouchPopup>();
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.HalfTime, earned =>
+        {
+            if (earned && Client.Instance.Player is { IsDead: false } player && player.Exists())
+                player.AbnormalityCont?.Apply(offer.AbnormalityId, null);
+            Manager.UI.ClosePopupUI<UI_NoTouchPopup>();
+            Close();
+        });
+    }
+
+    private void OnClickContinueGame() => AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.HalfTime, Close);
+}
