@@ -1,0 +1,88 @@
+namespace Whirlbug.Game.Tests;
+
+public class RoundModeTests
+{
+    private const int BossSize = 1000 + 200 * MatchSteps.Level;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(BossSize - 1, false)]
+    [InlineData(BossSize, true)]
+    [InlineData(200_000, true)]
+    public void The_charge_decides_the_round_whatever_the_sizes(int size, bool wins) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3, BushCount = 2 });
+        stage.StandAt(0, 0, size);
+
+        stage.Until(() => SceneObject.FindAll<BossController>() is [{ Size: BossSize }]);
+        Assert.Empty(SceneObject.FindAll<BushController>());
+        stage.Until(() => stage.Me.Pos.Y > RoundModeManager.PlayerStart.Y, within: 3);
+        stage.Until(() => stage.Match.Status != GameStatus.Boss || Client.Instance.Player == null, within: 7);
+        stage.UntilEndWithoutOffer();
+
+        Assert.True(stage.IsOpen<UI_GameResultPopup>());
+        Assert.Equal(MatchSteps.Level + (wins ? 1 : 0), stage.Record.PlayLevel);
+    });
+
+    [Fact]
+    public void The_clock_waits_while_the_player_lies_dead() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 6 });
+        var round = (RoundModeManager)stage.Match;
+        var left = round.GetRemainRoundTime();
+
+        stage.DieAndRevive();
+
+        Assert.Equal(501, stage.Me.Size);
+        Assert.InRange(stage.Until(() => round.Status == GameStatus.Boss), left - 1, left + 0.1f);
+    });
+
+    [Fact]
+    public void A_death_under_the_time_up_banner_is_final() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
+        stage.Until(() => stage.Match.Status == GameStatus.Boss);
+
+        stage.Slay(stage.Me);
+        stage.UntilEndWithoutOffer();
+        stage.TapWhenReady("Button_Reward");
+
+        Assert.Equal(MatchSteps.Level, stage.Record.PlayLevel);
+    });
+
+    [Fact]
+    public void Bots_are_sized_against_the_player_and_three_bigger_ones_come_late() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { MapSize = 120, GameTime = 65, BotCount = 10, MaxBotSize = 100 });
+        stage.StandAt(0, 0, size: 40);
+
+        Assert.All(Newcomers(), size => Assert.InRange(size, 1, 39));
+        stage.Seconds(41);
+        Assert.Equal(3, stage.Rivals.Count(bot => bot.Size is >= 80 and < 120));
+        stage.Until(() => ((RoundModeManager)stage.Match).GetRemainRoundTime() < 20);
+        Assert.All(Newcomers(), size => Assert.InRange(size, 12, 24));
+
+        // Three tenths of the smallest size must not make a bot of no size.
+        stage.Me.SetSize(1);
+        Assert.All(Newcomers(), size => Assert.Equal(1, size));
+
+        List<int> Newcomers()
+        {
+            stage.Rivals.ForEach(bot => Manager.Object.DespawnObject(bot.SceneObject));
+            stage.Until(() => Manager.Object.CurrentBotNum == 10);
+            return [.. stage.Rivals.Select(bot => bot.Size)];
+        }
+    });
+
+    [Fact]
+    public void Feed_rains_round_the_player_before_the_pond_fills_even_with_one_kind() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { FeedCount = 200 }, _ => Manager.Data.FeedSpawnInfos.RemoveRange(1, 4));
+        stage.StandAt(0, 0);
+        stage.Seconds(10);
+
+        Assert.InRange(Manager.Object.CurrentFeedNum, 15, 25);
+        Assert.All(SceneObject.FindAll<FeedController>(), pellet => Assert.InRange(pellet.Transform.Position.Length(), 0, 18));
+        stage.Until(() => Manager.Object.CurrentFeedNum == 200, within: 15);
+    });
+}

@@ -1,0 +1,62 @@
+namespace Whirlbug.Game.Tests;
+
+public class HazardTests
+{
+    private static SceneObject Place(string path, float size)
+    {
+        var placed = Manager.Resource.Instantiate(path, Vector3.Zero, Quaternion.Identity)!;
+        placed.Transform.LocalScale = new(size);
+        return placed;
+    }
+
+    [Fact]
+    public void A_red_zone_warns_then_hurts_twice_a_second_and_stops_when_it_goes() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, 0, size: 100);
+        var zone = Place(PathString.RedZone, 10);
+        zone.Get<Redzone>()!.SetRedZoneInfo(damage: 7, lifeTime: 1.8f);
+
+        stage.Seconds(4.9f);
+        Assert.Equal((true, 100), (stage.Me.ActionCont!.InRedZone(), stage.Me.Size));
+
+        stage.Seconds(5);
+        Assert.Equal((false, 72, false), (stage.Me.ActionCont.InRedZone(), stage.Me.Size, zone.Exists()));
+    });
+
+    [Fact]
+    public void A_shield_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, -6.6f, size: 100);
+        Place(PathString.RedZone, 10).Get<Redzone>()!.SetRedZoneInfo(damage: 7, lifeTime: 60);
+        stage.Seconds(6);
+
+        stage.StandAt(0, 0, stage.Me.Size);
+        stage.Me.IsInvincible = true;
+        stage.Seconds(1);
+        Assert.Equal(100, stage.Me.Size);
+
+        stage.Me.IsInvincible = false;
+        stage.Frames();
+        Assert.Equal(93, stage.Me.Size);
+    });
+
+    [Fact]
+    public void A_bush_hides_the_player_and_is_see_through_until_the_player_leaves_or_dies() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        var leaves = Place("Maps/Bush1", 8).Get<SpriteRenderer>()!;
+
+        foreach (var (x, isHidden) in new[] { (0, true), (10, false), (2, true) })
+        {
+            stage.StandAt(x, 0);
+            stage.Frames();
+            Assert.Equal((isHidden, isHidden ? 0.3f : 1), (stage.Me.IsOnBush, leaves.Color.A));
+        }
+
+        stage.Slay(stage.Me);
+        stage.Frames(2);
+        Assert.Equal(1, leaves.Color.A);
+    });
+}
