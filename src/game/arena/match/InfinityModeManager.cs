@@ -1,6 +1,7 @@
 using Define;
 using Quillmark.LaunchOps;
 using Quillmark.Statics;
+using Quillmark.Util;
 
 namespace Whirlbug.Arena;
 
