@@ -49,7 +49,7 @@ public sealed class UI_GuideArrow : UI_Base
         _target = target;
 
         // At once, or the arrow would show for a frame in the corner where it was made.
-        if (Client.Instance.Player is var player && player.Exists() && Camera.Main is { } camera)
+        if (Client.Instance.Player is { } player && Camera.Main is { } camera)
             PointAt(target, player, camera);
     }
 
@@ -59,8 +59,7 @@ public sealed class UI_GuideArrow : UI_Base
             return;
 
         var player = Client.Instance.Player;
-        if (!_target.Exists() || _target.IsDead || !player.Exists() || player.IsDead
-            || Utils.IsTargetInScreen(camera, _target.Transform.Position, BorderRate))
+        if (!_target.IsAlive() || !player.IsAlive() || Utils.IsTargetInScreen(camera, _target.Pos, BorderRate))
         {
             _isDestroyed = true;
             Manager.UI.RemoveSubItem(this);
@@ -90,7 +89,7 @@ public sealed class UI_GuideArrow : UI_Base
 
     private void PointAt(CreatureController target, CreatureController player, Camera camera)
     {
-        var (from, to) = (player.Transform.Position, target.Transform.Position);
+        var (from, to) = (player.Pos, target.Pos);
         var place = Vector2.Clamp(camera.WorldToViewport(to), new(BorderRate), new(1 - BorderRate)) * _area;
         RectTransform.AnchoredPosition = place;
         _rotRect.AnchoredPosition = new(0, MathF.Max(0, LowestVisible - place.Y));

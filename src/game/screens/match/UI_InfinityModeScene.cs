@@ -1,3 +1,5 @@
+using Quillmark.LaunchOps;
+
 namespace Whirlbug.Screens;
 
 /// <summary>The infinity mode's display: the time survived, and a timed effect on offer for a video.</summary>
@@ -50,8 +52,8 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         ItemButton.Interactable = false;
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, isEarned =>
         {
-            if (isEarned && Client.Instance.Player is { IsDead: false } player && player.Exists())
-                player.AbnormalityController.Apply(item.AbnormalityId);
+            if (isEarned && Client.Instance.Player is { IsDead: false } player)
+                player.AbnormalityCont.Apply(item.AbnormalityId, player);
             if (this.Exists())
                 StartRoutine(OfferNextItem());
         });
@@ -59,7 +61,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
     private IEnumerator<Wait> OfferNextItem()
     {
-        if (Manager.Scene.CurrentScene is not GameModeScene { GameManager.Status: Define.GameStatus.Ing })
+        if (Manager.Scene.CurrentScene is not GameModeSceneBase { GameManager.Status: Define.GameStatus.Ing })
         {
             // A revive shows the offer again, and must not show a dead button.
             ItemButton.Interactable = true;

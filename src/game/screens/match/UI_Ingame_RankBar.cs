@@ -44,7 +44,7 @@ public sealed class UI_Ingame_RankBar : UI_Base
         GetText(Texts.Rank_Text).SetNumber(_rank);
         GetText(Texts.Player_Name_Text).Text = entry.PlayerName;
         GetText(Texts.Score_Text).SetNumber(entry.Size);
-        if (Client.Instance.Player is var player && player.Exists())
+        if (Client.Instance.Player is { } player)
             GetImage(Images.UI_Inagame_RankBar_bg).Color = entry.InstanceId == player.SceneObject.InstanceId ? myColor : otherColor;
     }
 }

@@ -39,7 +39,7 @@ public sealed class UI_Ingame_RankList : UI_Base
         else
             GetText(Texts.My_Rank_Text).SetNumber(rank);
 
-        if (Client.Instance.Player is var player && player.Exists())
+        if (Client.Instance.Player is { } player)
             GetText(Texts.My_Score_Text).SetNumber(player.Size);
         GetObject(Objects.My_RankBar).SetActive(rank > RankCount);
     }

@@ -12,9 +12,9 @@ public sealed class UI_JoyStickController : UI_Base
 
     private enum RectTransforms { JoyStick, JoyStick_Bg_Image, JoyStick_Point_Image }
 
-    private PlayerController? LivePlayer => _init && Client.Instance.Player is { IsDead: false } player && player.Exists() ? player : null;
+    private PlayerController? LivePlayer => _init && Client.Instance.Player is { IsDead: false } player ? player : null;
 
-    private Vector2 Direction => _knob.LocalPosition.XY().Normalized();
+    private Vector3 Direction => _knob.LocalPosition.Normalized();
 
     public override void Init()
     {
@@ -48,6 +48,13 @@ public sealed class UI_JoyStickController : UI_Base
         player.StartMove(Direction);
     }
 
+    // A latch takes the creature's direction away. A finger that is held still sends no drag, yet should go on steering afterwards.
+    protected override void OnFrame()
+    {
+        if (Direction != Vector3.Zero && LivePlayer is { IsPause: false, IsLatched: false } player && player.MoveCont.MoveVec == Vector3.Zero)
+            player.StartMove(Direction);
+    }
+
     protected override void OnDisable()
     {
         if (_init)
@@ -70,7 +77,7 @@ public sealed class UI_JoyStickController : UI_Base
         if (LivePlayer is not { } player || pointer.IsCancelled)
             return;
 
-        if (direction != Vector2.Zero)
+        if (direction != Vector3.Zero)
             player.OnMoveDash(direction);
         Manager.Tutorial.CheckCompletedTutorial(Define.TutorialCompleteCondition.Dash);
     }

@@ -32,7 +32,7 @@ public sealed class UI_NamePlate : UI_Base
 
     protected override void OnPhysicsStep()
     {
-        if (!_target.Exists() || _target.IsDead)
+        if (!_target.IsAlive())
             return;
 
         GetText(Texts.Size_Text).SetNumber(_target.Size);
@@ -41,7 +41,7 @@ public sealed class UI_NamePlate : UI_Base
 
     private void PlaceAbove(CreatureController target, float gap)
     {
-        var above = target.Transform.Position.XY() + new Vector2(0, target.Transform.LocalScale.Y / 2 + gap);
+        var above = target.Pos.XY() + new Vector2(0, target.Scale / 2 + gap);
         if (Camera.Main is { } camera)
             Transform.Position = camera.WorldToScreen(above.WithZ()).WithZ();
     }
