@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whirlbug.Desktop;
 
 /// <summary>Makes the engine's audio sources heard, one voice each. Without a sound device it does nothing.</summary>
@@ -8,6 +10,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
     }
@@ -43,6 +46,16 @@ internal sealed unsafe class Speakers : IDisposable
         _voices.ForEach(voice => voice.Dispose());
         if (_device != 0)
             SDL_CloseAudioDevice(_device);
+    }
+
+    /// <summary>Left alone, Linux's sound library prints a page of errors on a computer that simply has no sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private bool IsVoiced(AudioSource source)

@@ -6,7 +6,7 @@ internal static class Fonts
     private static readonly Typeface s_main = new("Nunito-ExtraBold");
     private static readonly Typeface s_arabic = new("NotoSansArabic-Bold");
     private static readonly Typeface s_thai = new("NotoSansThai-Bold");
-    private static readonly Typeface s_korean = new("NanumSquareRound-Bold");
+    private static readonly Typeface s_korean = new("NanumSquareRound-Bold", extraWeight: 1.5f);
     private static readonly Typeface s_japanese = new("MPLUSRounded1c-ExtraBold");
     private static readonly Typeface[] s_han = [new("NotoSansSC-Bold"), new("NotoSansTC-Bold"), s_japanese];
 

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Whirlbug.Engine;
 
 /// <summary>One font file, opened when first needed. Its measures are in ems: fractions of the font size.</summary>
-internal sealed class Typeface(string name)
+/// <param name="extraWeight">Hundredths of an em added all round each glyph, for a font that is lighter than the others.</param>
+internal sealed class Typeface(string name, float extraWeight = 0)
 {
     private const float TracingSize = 256;
 
@@ -32,7 +33,8 @@ internal sealed class Typeface(string name)
         if (Shaper.TryGetGlyphExtents(id, out var ink) && ink.Width != 0)
         {
             var corner = new Vector2(ink.XBearing, ink.YBearing + ink.Height) * EmsPerUnit;
-            glyph = new(this, id, Rect.FromCorners(corner, corner + new Vector2(ink.Width, -ink.Height) * EmsPerUnit), outline / 100f);
+            var size = new Vector2(ink.Width, -ink.Height) * EmsPerUnit;
+            glyph = new(this, id, Rect.FromCorners(corner, corner + size), (outline + extraWeight) / 100);
         }
 
         return _glyphs[(id, outline)] = glyph;

@@ -29,6 +29,7 @@ internal static class World
 
     public static void Draw(DrawList list, Rect view, int layerMask)
     {
+        s_seen.Clear();
         foreach (ref var entry in CollectionsMarshal.AsSpan(s_entries))
         {
             if (entry.IsStale)
@@ -41,7 +42,6 @@ internal static class World
         var worldToScreen = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(list.Size / view.Size);
         foreach (var seen in s_seen)
             seen.Renderer.Draw(list, worldToScreen, view);
-        s_seen.Clear();
     }
 
     private struct Entry
