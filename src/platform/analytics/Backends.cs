@@ -16,16 +16,9 @@ public static class Backends
 
     public static ILiveOps LiveOps { get; set; } = new LiveOpsStandIn(s_liveOps);
 
-    /// <summary>False once the player has declined, in this run or an earlier one.</summary>
-    public static bool MayCollect => !Journal.IsDeclined;
-
-    /// <summary>Takes the player's answer. Declining also erases what was recorded before they were asked.</summary>
-    public static void SetConsent(bool isGranted)
+    /// <summary>For a player who declines: what was recorded before they were asked goes too.</summary>
+    internal static void EraseJournals()
     {
-        Journal.IsDeclined = !isGranted;
-        if (isGranted)
-            return;
-
         foreach (var journal in (Journal[])[s_appAnalytics, s_attribution, s_gameStats, s_liveOps])
             journal.Erase();
     }

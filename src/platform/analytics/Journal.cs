@@ -6,14 +6,9 @@ namespace Whirlbug.Platform;
 /// <summary>What one backend has received, as JSON lines in analytics/NAME.jsonl in the data folder. Safe on any thread.</summary>
 internal sealed class Journal
 {
-    private const string DeclinedMarker = "analytics/declined";
-
     // The file and its one predecessor hold 1 MB between them.
     private const int FileLimit = 500_000;
     private const int BatchLimit = 16_000;
-
-    private static readonly Lock s_consentGate = new();
-    private static bool? s_isDeclined;
 
     private readonly string _file;
     private readonly Lock _fileGate = new();
@@ -26,30 +21,10 @@ internal sealed class Journal
         _writer = new BackgroundWriter(WritePending);
     }
 
-    public static bool IsDeclined
-    {
-        get
-        {
-            lock (s_consentGate)
-                return s_isDeclined ??= DataFolder.Exists(DeclinedMarker);
-        }
-        set
-        {
-            lock (s_consentGate)
-            {
-                s_isDeclined = value;
-                if (!value)
-                    DataFolder.Delete(DeclinedMarker);
-                else if (!DataFolder.Exists(DeclinedMarker))
-                    DataFolder.Write(DeclinedMarker, "");
-            }
-        }
-    }
-
     /// <summary>Fields without a value are left out. The values are read later, on another thread, so they must not change.</summary>
     public void Record(string kind, params (string Name, object? Value)[] fields)
     {
-        if (IsDeclined)
+        if (Consent.IsDeclined)
             return;
 
         _pending.Enqueue(new JournalEntry(Clock.UtcNow, kind, fields));
@@ -71,7 +46,7 @@ internal sealed class Journal
         lock (_fileGate)
         {
             var batch = new StringBuilder();
-            while (_pending.TryDequeue(out var entry) && !IsDeclined)
+            while (_pending.TryDequeue(out var entry) && !Consent.IsDeclined)
             {
                 batch.Append(entry.ToJson()).Append('\n');
                 if (batch.Length < BatchLimit && !_pending.IsEmpty)

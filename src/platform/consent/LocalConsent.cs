@@ -39,6 +39,8 @@ public sealed class LocalConsent : IConsentService
         lock (_gate)
             _answer = AnswerOf(accepted);
         DataFolder.WriteJson(FileName, new Stored { Accepted = accepted });
+        if (!accepted)
+            Backends.EraseJournals();
     }
 
     public void Reset()

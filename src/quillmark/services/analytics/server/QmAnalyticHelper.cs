@@ -17,7 +17,7 @@ public static class QmAnalyticHelper
 
     public enum ItemCategory { inapp, subscription }
 
-    private static bool MaySend => Backends.MayCollect && DeviceInfoManager.IsVaildBuildVersion();
+    private static bool MaySend => !Consent.IsDeclined && DeviceInfoManager.IsVaildBuildVersion();
 
     /// <summary>Later records name the last test that was reported.</summary>
     public static void SetAbStatus(string abTestKey, string abTestValue) => s_abConfig = $"{abTestKey}_{abTestValue}";
