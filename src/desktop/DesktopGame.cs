@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Whirlbug.Desktop;
 
@@ -12,7 +12,7 @@ public sealed class DesktopGame
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 
-    public int Seed { get; init; } = RandomNumberGenerator.GetInt32(int.MaxValue);
+    public int Seed { get; init; } = Stopwatch.GetTimestamp().GetHashCode();
 
     /// <summary>Called once the game is launched, before its first frame.</summary>
     public Action<GameWindow>? SetUp { get; init; }
@@ -70,6 +70,7 @@ public sealed class DesktopGame
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
         window.SetIcon(icon.GetAwaiter().GetResult());
+        Renderer.Preload("Textures");
         Runtime.Launch(typeof(WhirlbugGame).Assembly);
         SetUp?.Invoke(window);
 

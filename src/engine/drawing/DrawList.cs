@@ -14,12 +14,18 @@ public sealed partial class DrawList
 {
     private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
 
+    /// <summary>For so many frames of a new scene, a pause shows less than blurred art would.</summary>
+    private const int SettlingFrames = 4;
+
+    private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Batch> _batches = [];
     private readonly Stack<Rect> _outerClips = new();
     private Matrix3x2 _toPixels;
     private Rect _pixelClip;
+    private bool _waitsForArt;
 
     /// <summary>Set for a picture that is kept: it waits for sharp art where the window makes do with a size it has.</summary>
     public bool IsStill { get; init; }
@@ -52,6 +58,7 @@ public sealed partial class DrawList
     public void Begin(Vector2 size, Vector2 sizeInPixels)
     {
         Atlas.BeginPicture();
+        _waitsForArt = IsStill || Clock.Frame - Scenes.LoadedAtFrame < SettlingFrames;
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
@@ -110,7 +117,7 @@ public sealed partial class DrawList
             return;
         }
 
-        var raster = sprite.RasterFor(magnification, IsStill);
+        var raster = sprite.RasterFor(magnification, _waitsForArt);
         raster.LastUsed = Atlas.Picture;
         foreach (ref var vertex in placed)
             vertex.Uv = raster.UvOrigin + vertex.Uv * raster.UvScale;

@@ -13,6 +13,13 @@ public static class Renderer
         DebugText.DrawAll(list);
     }
 
+    /// <summary>Reads a folder's sprites on another thread, so that none of them costs a frame when it first comes into view.</summary>
+    public static void Preload(string folder)
+    {
+        var sprites = Resources.LoadAll<Sprite>(folder).OfType<SvgSprite>().ToList();
+        Task.Run(() => sprites.ForEach(sprite => sprite.Preload()));
+    }
+
     /// <summary>The screen as it is now, drawn without a window at so many pixels to the unit.</summary>
     public static Texture Screenshot(float pixelScale = 1)
     {

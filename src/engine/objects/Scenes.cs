@@ -20,6 +20,8 @@ public static class Scenes
     /// <summary>The objects without a parent, persistent ones included.</summary>
     public static IReadOnlyList<SceneObject> Roots => s_roots;
 
+    internal static long LoadedAtFrame { get; private set; }
+
     public static void Register(string name, int index, Func<Node[]> build) => s_known.Add(new(name, index, build));
 
     /// <summary>Between this frame and the next, replaces everything that does not persist.</summary>
@@ -42,7 +44,7 @@ public static class Scenes
             root.Destroy();
         Destruction.Flush();
 
-        s_current = scene;
+        (s_current, LoadedAtFrame) = (scene, Clock.Frame);
         Guard.Run(Build, scene);
         Guard.Run(Loaded, scene.Name);
     }

@@ -13,7 +13,7 @@ internal static class Atlas
     private const int RecentPictures = 30;
     private const int RepackInterval = 120;
 
-    private const int LargePixelBudget = 6 << 20;
+    private const int LargePixelBudget = 3 << 20;
 
     private static readonly List<Page> s_shared = [];
     private static readonly List<Raster> s_large = [];

@@ -8,13 +8,13 @@ namespace Whirlbug.Engine;
 /// <summary>A sprite from a file. Only the root element is read until it is first drawn.</summary>
 internal sealed class SvgSprite : VectorSprite
 {
-    private readonly string _file;
-    private readonly string _fullPath;
-    private SKSvg? _drawing;
+    private static readonly Lock s_reader = new();
+
+    private readonly Lazy<SKPicture?> _picture;
 
     public SvgSprite(string file, string fullPath)
     {
-        (_file, _fullPath, Name) = (file, fullPath, Path.GetFileNameWithoutExtension(file));
+        (_picture, Name) = (new(() => Read(file, fullPath)), Path.GetFileNameWithoutExtension(file));
         using var stream = File.OpenRead(fullPath);
         using var root = XmlReader.Create(stream);
         root.MoveToContent();
@@ -28,26 +28,28 @@ internal sealed class SvgSprite : VectorSprite
 
     protected override int LongestSide => Math.Clamp((int)(MathF.Max(Size.X, Size.Y) * 2), 1024, 2046);
 
-    protected override void Prepare()
-    {
-        if (_drawing != null)
-            return;
-
-        _drawing = new SKSvg();
-        try
-        {
-            _drawing.Load(_fullPath);
-        }
-        catch (Exception exception)
-        {
-            Guard.Report(new ContentException(_file, exception.Message, exception));
-        }
-    }
+    /// <summary>Reads the whole file, so that drawing it later is quick. Safe on any thread.</summary>
+    public void Preload() => _ = _picture.Value;
 
     protected override void Paint(SKCanvas canvas)
     {
-        if (_drawing?.Picture is { } picture)
+        if (_picture.Value is { } picture)
             canvas.DrawPicture(picture);
+    }
+
+    private static SKPicture? Read(string file, string fullPath)
+    {
+        try
+        {
+            // Not disposed, because that would take the picture along. The document behind it is far larger, and is left behind.
+            lock (s_reader)
+                return new SKSvg().Load(fullPath);
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => throw new ContentException(file, exception.Message, exception));
+            return null;
+        }
     }
 
     private static float[] Numbers(string text) =>

@@ -51,19 +51,14 @@ internal abstract class VectorSprite : Sprite
             return Keep(rung, PaintRung(rung));
 
         if (_painting == null)
-            (_paintingRung, _painting) = (rung, Task.Run(() => PaintRung(rung)));
-        for (var distance = 1; distance <= 6; distance++)
+            (_paintingRung, _painting) = (rung, PaintLater(rung));
+        for (var distance = 1; rung + distance <= HighestRung || rung - distance >= SlowRung - 1; distance++)
         {
             if ((At(rung + distance) ?? At(rung - distance)) is { } standIn)
                 return standIn;
         }
 
-        if (_paintingRung != rung)
-            return Keep(rung, PaintRung(rung));
-
-        var painted = _painting.Result;
-        _painting = null;
-        return Keep(rung, painted);
+        return Keep(SlowRung - 1, PaintRung(SlowRung - 1));
     }
 
     private Raster Keep(int rung, Raster raster)
@@ -71,6 +66,8 @@ internal abstract class VectorSprite : Sprite
         Atlas.Add(raster);
         return _ladder[rung] = raster;
     }
+
+    private Task<Raster> PaintLater(int rung) => Task.Run(() => PaintRung(rung));
 
     private Raster PaintRung(int rung)
     {
