@@ -17,8 +17,6 @@ public sealed partial class DrawList
     /// <summary>For so many frames of a new scene, a pause shows less than blurred art would.</summary>
     private const int SettlingFrames = 4;
 
-    private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
-
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Batch> _batches = [];
