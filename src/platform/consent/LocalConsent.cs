@@ -57,9 +57,24 @@ public sealed class LocalConsent : IConsentService
         done(null);
     });
 
-    public void LoadForm(Action<IConsentForm?, string?> done) => done(null, $"There is no template {FormPath}.");
+    public void LoadForm(Action<IConsentForm?, string?> done)
+    {
+        if (Resources.Load<ConsentForm>(FormPath) is { } template)
+            done(new Form(this, template), null);
+        else
+            done(null, $"There is no template {FormPath}.");
+    }
 
     private static ConsentAnswer AnswerOf(bool accepted) => accepted ? ConsentAnswer.Accepted : ConsentAnswer.Declined;
+
+    private sealed class Form(LocalConsent consent, ConsentForm template) : IConsentForm
+    {
+        public void Show(Action<string?> dismissed) => template.SceneObject.Copy().Get<ConsentForm>()!.Answered += accepted =>
+        {
+            consent.Record(accepted);
+            dismissed(null);
+        };
+    }
 
     private sealed class Stored
     {

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Whirlbug.Platform;
+
+/// <summary>A house ad that takes the whole screen and all input. Game time and game sound stand still until it is closed.</summary>
+public sealed class FullScreenAdView : HouseAdView
+{
+    private float _scaleBefore;
+    private bool _wasSoundPaused;
+
+    /// <summary>The countdown has run out.</summary>
+    public event Action? Finished;
+
+    public event Action? Closed;
+
+    public static bool IsShowing { get; private set; }
+
+    /// <summary>The length of the countdown.</summary>
+    public int Seconds { get; set; }
+
+    public Label Countdown { get; set; } = null!;
+
+    public Image Dial { get; set; } = null!;
+
+    /// <summary>Switched off when the countdown ends.</summary>
+    public SceneObject WhileCounting { get; set; } = null!;
+
+    /// <summary>Switched on when the countdown ends. An ad that must be watched to its end keeps its close button in here.</summary>
+    public SceneObject Afterwards { get; set; } = null!;
+
+    public List<Button> CloseButtons { get; set; } = [];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CloseButtons.ForEach(button => button.Clicked += Close);
+
+        IsShowing = true;
+        (_scaleBefore, Clock.Scale) = (Clock.Scale, 0);
+        (_wasSoundPaused, Audio.IsPaused) = (Audio.IsPaused, true);
+        Input.ReleaseAll();
+        StartRoutine(CountDown());
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        var frames = Seconds * Clock.FramesPerSecond;
+        for (var left = frames; left > 0; left--)
+        {
+            if (left % Clock.FramesPerSecond == 0)
+                Countdown.Text = (left / Clock.FramesPerSecond).ToString(CultureInfo.InvariantCulture);
+            Dial.FillAmount = (float)left / frames;
+            yield return Wait.NextFrame;
+        }
+
+        WhileCounting.SetActive(false);
+        Afterwards.SetActive(true);
+        Finished?.Invoke();
+    }
+
+    private void Close()
+    {
+        if (!SceneObject.IsActive)
+            return;
+
+        SceneObject.SetActive(false);
+        SceneObject.Destroy();
+        IsShowing = false;
+        Clock.Scale = _scaleBefore;
+        Audio.IsPaused = _wasSoundPaused;
+        Closed?.Invoke();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Whirlbug.Platform;
+
+/// <summary>The loading that the mediated formats share. A format holds one ad, whatever unit it is asked for.</summary>
+internal abstract class HouseMediatedAds(HouseAdFormat format) : IMediatedAds
+{
+    private Routine? _load;
+    private string _unit = "";
+    private bool _hasBid;
+
+    public event Action<AdInfo>? Loaded;
+
+    public event Action<AdError>? LoadFailed;
+
+    public event Action<AdInfo>? Clicked;
+
+    public event Action<AdInfo>? RevenuePaid;
+
+    protected HouseAdFormat Format => format;
+
+    protected bool IsLoaded { get; private set; }
+
+    protected string Placement { get; set; } = "";
+
+    protected AdInfo Info => new(_unit, HouseAds.NetworkName, Placement, format.ToString(), Revenue: 0, _hasBid ? "Bidding" : null);
+
+    public void SetExtra(string unit, string key, object value) => _hasBid = value is Bid;
+
+    /// <summary>Joins a load that is already under way.</summary>
+    public void Load(string unit)
+    {
+        _unit = unit;
+        _load ??= HouseAds.Fetch(HouseAds.SupplyOf(format), found =>
+        {
+            (_load, IsLoaded) = (null, found);
+            if (!found)
+            {
+                LoadFailed?.Invoke(HouseAds.NoFill);
+                return;
+            }
+
+            OnLoaded();
+            Loaded?.Invoke(Info);
+        });
+    }
+
+    protected virtual void OnLoaded() { }
+
+    protected void Discard()
+    {
+        _load?.Stop();
+        (_load, IsLoaded) = (null, false);
+    }
+
+    /// <summary>Counts the impression of a view that has just opened, and passes on its clicks.</summary>
+    protected void Report(HouseAdView view)
+    {
+        view.Clicked += () => Clicked?.Invoke(Info);
+        Guard.Run(RevenuePaid, Info);
+    }
+}

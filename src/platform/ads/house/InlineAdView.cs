@@ -1,0 +1,29 @@
+namespace Whirlbug.Platform;
+
+/// <summary>A house ad at the top or bottom of the screen, which moves on to the next product now and then.</summary>
+public sealed class InlineAdView : HouseAdView
+{
+    private static readonly Wait s_turn = Wait.UnscaledSeconds(30);
+
+    /// <summary>The ad's whole area.</summary>
+    public Image Frame { get; set; } = null!;
+
+    internal void Place(AdPosition position, Color background)
+    {
+        var rect = Frame.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = position == AdPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        rect.AnchoredPosition = Vector2.Zero;
+        Frame.Color = background;
+    }
+
+    protected override void OnStart() => StartRoutine(Rotate());
+
+    private IEnumerator<Wait> Rotate()
+    {
+        while (true)
+        {
+            yield return s_turn;
+            Present(HouseAds.Next(isFullScreen: false));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Globalization;
+using Quillmark.Core.AppUpdateNotify;
+using Quillmark.Statics;
+
+namespace Quillmark.Ads;
+
+// Full-screen requests, and the hand-over of their results.
+public sealed partial class AdManager
+{
+    private const float UsualTimeOut = 5;
+    private const string NewestVersionKey = "ADS_NR";
+
+    private static readonly AdRequest<Code> s_rewarded = new();
+    private static readonly AdRequest<bool> s_interstitial = new();
+
+    private enum UpdateCheck
+    {
+        NotConfigured,
+        NotComparable,
+        UpToDate,
+        Outdated,
+    }
+
+    /// <summary>A rewarded request has not been answered yet, so another would be refused.</summary>
+    public static bool IsRewardedVideoPending => s_rewarded.IsPending;
+
+    /// <summary>Shows an interstitial without asking the gate. A wait for a load always lasts five seconds at most.</summary>
+    /// <param name="callback">Takes whether it was shown.</param>
+    public static void ShowInterstitial(Action<bool>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
+    {
+        if (CurrentAdapter is not { } adapter || !Enable || s_interstitial.IsPending)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        s_interstitial.Begin(callback);
+        adapter.ShowInterstitial(s_interstitial.Relay, placement, waitUntilLoaded, UsualTimeOut);
+    }
+
+    /// <summary>Forgets the waiting request without answering it.</summary>
+    public static void HideInterstitial()
+    {
+        CurrentAdapter?.HideInterstitial();
+        s_interstitial.Forget();
+    }
+
+    public static void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
+    {
+        const string Tag = "[Quillmark.Admanager.ShowRewardedVideo]";
+        Log.Info($"{Tag} BEGIN | placement: {placement}");
+        if (CurrentAdapter is not { } adapter || !Enable || s_rewarded.IsPending)
+        {
+            var reason = CurrentAdapter == null ? "error singleton" : !Enable ? "false == enable" : "another request is in progress";
+            Log.Info($"{Tag} STOP | placement: {placement}, {reason}");
+            callback?.Invoke(Code.FAIL);
+            return;
+        }
+
+        s_rewarded.Begin(callback);
+        adapter.ShowRewardedVideo(s_rewarded.Relay, placement, waitUntilLoaded, timeOut);
+        Log.Info($"{Tag} END | placement: {placement}");
+    }
+
+    private static void PollResults()
+    {
+        if (s_rewarded.TakeResult() is { } code)
+            InvokeCallback_ShowRewardedVideo(code);
+        if (s_interstitial.TakeResult() is { } wasShown)
+            InvokeCallback_Interstitial(wasShown);
+    }
+
+    private static void InvokeCallback_ShowRewardedVideo(Code code)
+    {
+        const string Tag = "[Quillmark.Admanager.InvokeCallback_ShowRewardedVideo]";
+        Log.Info($"{Tag} BEGIN | code: {code}");
+        var check = CheckForUpdate();
+        Log.Info(check switch
+        {
+            UpdateCheck.NotConfigured => $"{Tag} STOP | code: {code},  reason 1",
+            UpdateCheck.NotComparable => $"{Tag} STOP | code: {code},  reason 2",
+            UpdateCheck.UpToDate => $"{Tag} PROC | code: {code},  proc 2",
+            _ => $"{Tag} CALL | ShowNotiPopup, code: {code}",
+        });
+
+        if (check != UpdateCheck.Outdated)
+        {
+            s_rewarded.Answer(code);
+            return;
+        }
+
+        StoreUpdate.Offer(() =>
+        {
+            Log.Info($"{Tag} CALLBACK | ShowNotiPopup, code: {code}");
+            Log.Info($"{Tag} PROC | code: {code},  proc 1");
+            s_rewarded.Answer(code);
+        });
+    }
+
+    private static void InvokeCallback_Interstitial(bool wasShown)
+    {
+        if (CheckForUpdate() == UpdateCheck.Outdated)
+            StoreUpdate.Offer(() => s_interstitial.Answer(wasShown));
+        else
+            s_interstitial.Answer(wasShown);
+    }
+
+    private static UpdateCheck CheckForUpdate()
+    {
+        if (!StoreUpdate.IsConfigured(NewestVersionKey))
+            return UpdateCheck.NotConfigured;
+
+        var (newest, installed) = (NewestVersionKey.GetRemoteConfigValue().Split('.'), Application.Version.Split('.'));
+        if (newest.Length != installed.Length)
+            return UpdateCheck.NotComparable;
+
+        foreach (var (wantedText, ownText) in newest.Zip(installed))
+        {
+            if (!TryRead(wantedText, out var wanted) || !TryRead(ownText, out var own) || wanted > own)
+                return UpdateCheck.Outdated;
+            if (wanted < own)
+                break;
+        }
+
+        return UpdateCheck.UpToDate;
+
+        static bool TryRead(string part, out int number) => int.TryParse(part, CultureInfo.InvariantCulture, out number);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quillmark.Ads.Adapter;
+
+/// <summary>What the <see cref="AdManager"/> needs of an ad SDK. An adapter may answer from any of the SDK's callbacks.</summary>
+public interface IAdapter
+{
+    void OnAppPause(bool paused);
+
+    /// <summary>A second call does nothing.</summary>
+    void Init();
+
+    void LoadBanner(AdManager.BannerPosiiton position);
+
+    /// <summary>Also discards it.</summary>
+    void HideBanner();
+
+    /// <summary>Loads it first, when needed.</summary>
+    void ShowBanner();
+
+    void LoadInterstitial();
+
+    /// <param name="callback">Takes true after the ad has closed, false when none was shown.</param>
+    void ShowInterstitial(Action<bool>? callback, string placement, bool waitUntilLoaded, float timeOut);
+
+    /// <summary>Forgets the waiting request without answering it.</summary>
+    void HideInterstitial();
+
+    /// <summary>Answers the waiting request with false.</summary>
+    void CancelInterstitial();
+
+    bool IsInterstitialReady();
+
+    bool IsRewardedVideoReady();
+
+    void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut);
+
+    bool IsMRECReady();
+
+    void ShowMREC();
+
+    void HideMREC();
+}
