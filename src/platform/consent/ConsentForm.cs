@@ -1,10 +1,18 @@
 namespace Whirlbug.Platform;
 
-/// <summary>The form on the screen: it takes one answer and removes itself.</summary>
+/// <summary>The form on the screen. Game time stands still under it; it takes one answer and removes itself.</summary>
 public sealed class ConsentForm : Component
 {
+    private float _scaleBefore;
+
     /// <summary>Takes true for accept.</summary>
     public event Action<bool>? Answered;
+
+    /// <summary>How long the form stays out of sight, so that the maker's logo is seen first.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>All that is seen of the form; switched off in the template.</summary>
+    public SceneObject Sheet { get; set; } = null!;
 
     public Button Accept { get; set; } = null!;
 
@@ -15,15 +23,21 @@ public sealed class ConsentForm : Component
         SceneObject.Persist();
         Accept.Clicked += () => Answer(true);
         Decline.Clicked += () => Answer(false);
+        StartRoutine(Appear());
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        yield return Wait.UnscaledSeconds(Delay);
+        (_scaleBefore, Clock.Scale) = (Clock.Scale, 0);
+        Sheet.SetActive(true);
     }
 
     private void Answer(bool accepted)
     {
-        if (!SceneObject.IsActive)
-            return;
-
-        SceneObject.SetActive(false);
+        Sheet.SetActive(false);
         SceneObject.Destroy();
+        Clock.Scale = _scaleBefore;
         Answered?.Invoke(accepted);
     }
 }

@@ -22,7 +22,7 @@ public abstract class HouseAdView : Component
 
     internal void Present(HouseAd ad)
     {
-        Backdrop.Color = Color.FromHex(ad.Color);
+        Backdrop.Color = Color.Hex(Convert.ToUInt32(ad.Color.TrimStart('#'), 16));
         ProductName.Text = ad.Name;
         Slogan.Text = ad.Slogan;
         SmallPrint?.Text = ad.SmallPrint;

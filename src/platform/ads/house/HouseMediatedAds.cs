@@ -56,5 +56,6 @@ internal abstract class HouseMediatedAds(HouseAdFormat format) : IMediatedAds
     {
         view.Clicked += () => Clicked?.Invoke(Info);
         Guard.Run(RevenuePaid, Info);
+        ImpressionFeed.Publish(new(Info.NetworkName, Info.AdUnitId, Info.Placement, Info.Revenue));
     }
 }

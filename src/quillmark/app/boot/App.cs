@@ -11,7 +11,7 @@ public sealed partial class App : Component
     private static LanguageCode _language = LanguageCode.Unknown;
     private static volatile bool _isInitedFirebase;
 
-    private bool _isInitialized = false;
+    private bool _isInitialized;
 
     public enum ResolutionType
     {
@@ -88,5 +88,38 @@ public sealed partial class App : Component
         Host.SceneObject.Persist();
     }
 
-    private static void RaiseChangedRemoteConfig() => OnChangedRemoteConfig?.Invoke();
+    public static void SetResolution(ResolutionType type)
+    {
+        if (type == ResolutionType.Native)
+            SetResolutionNactive();
+        else
+            SetResolution(type switch { ResolutionType._900 => 900, ResolutionType._1080 => 1080, _ => 720 });
+    }
+
+    /// <summary>Keeps the display's shape, and never asks for more pixels than it has.</summary>
+    public static void SetResolution(int shortSide)
+    {
+        var (width, height) = Screen.Resolution;
+        var aspect = (float)height / width;
+        if (Math.Min(width, height) < shortSide)
+            SetResolutionNactive();
+        else if (aspect < 1)
+            Screen.RequestFullScreen((int)(shortSide / aspect), shortSide);
+        else
+            Screen.RequestFullScreen(shortSide, (int)(aspect * shortSide));
+    }
+
+    public static void SetResolutionNactive() => Screen.RequestFullScreen(Screen.Resolution.Width, Screen.Resolution.Height);
+
+    /// <summary>A timer on the boot object.</summary>
+    internal static Routine After(Wait wait, Action action)
+    {
+        return Coroutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return wait;
+            action();
+        }
+    }
 }

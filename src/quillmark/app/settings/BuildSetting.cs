@@ -68,7 +68,8 @@ public sealed class BuildSetting
 
     public static string APPOPEN_AD_ID => ForPlatform(singleton._appopen_ads_aos, singleton._appopen_ads_ios);
 
-    public static string PartnerLogoPath => singleton._partnerLogo;
+    /// <summary>Shown beside the maker's logo on the boot screen; the settings give its resource path.</summary>
+    public static Sprite? PartnerLogo => Resources.Load<Sprite>(singleton._partnerLogo);
 
     /// <summary>The "aos" value on Android; the "ios" value everywhere else, a desktop included.</summary>
     internal static T ForPlatform<T>(T aos, T ios) => OperatingSystem.IsAndroid() ? aos : ios;

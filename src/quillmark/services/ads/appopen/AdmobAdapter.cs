@@ -62,7 +62,7 @@ public sealed class AdmobAdapter : IAppOpenAdapter
         if (value == null)
             log.Error("value is null");
         else
-            ATTRIBUTION_REVENUE;
+            Backends.Attribution.TrackAdRevenue(new("admob_sdk", value.Micros / 1e6f, value.Currency ?? "", "ADMOB", null, "APP_OPEN"));
     }
 
     private void OnOpened()

@@ -1,0 +1,51 @@
+using Quillmark.Core.AppUpdateNotify;
+using Whirlbug.Platform;
+using static Whirlbug.Templates.Ui;
+
+namespace Whirlbug.Templates;
+
+internal static class Notices
+{
+    [Template(LocalConsent.FormPath)]
+    private static Node ConsentQuestion()
+    {
+        var sheet = Group("Sheet",
+            ScreenDim(),
+            Panel("Your data",
+                Fact("Home", "Everything stays on this computer. Nothing is sent anywhere."),
+                Fact("Trophy", "Always kept: your progress, settings, play time and a random install ID."),
+                Fact("Missions", "If you accept, we also keep a log of matches, ads seen and errors."),
+                Words("The game is the same either way.", TextStyle.Small).Tinted(Theme.Pale),
+                Row(Space.L,
+                    TextButton("Decline_Button", "Decline", ButtonLook.Blue, 258),
+                    TextButton("Accept_Button", "Accept", ButtonLook.Green, 258)))).Filling().Hidden();
+
+        return ShellLayer.Notice.Holding(sheet).With<ConsentForm>(form =>
+        {
+            (form.Sheet, form.Delay) = (sheet.SceneObject, 1);
+            (form.Accept, form.Decline) = (sheet.Get<Button>("Accept_Button"), sheet.Get<Button>("Decline_Button"));
+        });
+
+        static Node Fact(string icon, string text) =>
+            Plate("PanelInset", Theme.ContentWidth, 136,
+                Icon(icon, 80).At(Anchor.Left, 60),
+                Words(text, TextStyle.Body, 404).Lines(3).Aligned(Anchor.Left).Docked(Anchor.Right, Space.M));
+    }
+
+    [Template(AppUpdateNotifyManager.ViewPath)]
+    private static Node UpdateNotice()
+    {
+        var (update, notNow) = (MainButton("BTN_Update", "UPDATE"), QuietButton("BTN_NotNow", "Not now"));
+        var message = Text("TXT_Message", "", TextStyle.Heading).Lines(2);
+        var panel = Panel("Notice", Icon("Gift", 170).Swaying(6), message, update, notNow);
+        return ShellLayer.Notice.Holding(ScreenDim(), panel).With<AppUpdateNotifyPopupView>(view =>
+        {
+            (view.BTN_Update, view.BTN_NotNow, view.TXT_Message) = (update.Get<Button>(), notNow.Get<Button>(), message.Get<Label>());
+            view.TXT_Title = CaptionOf(panel, "TXT_Title");
+            view.TXT_UpdateCaption = CaptionOf(update, "TXT_UpdateCaption");
+            view.TXT_NotNowCaption = CaptionOf(notNow, "TXT_NotNowCaption");
+        });
+
+        static Label CaptionOf(Node piece, string name) => piece.Set<Label>(label => label.SceneObject.Name = name).Get<Label>();
+    }
+}
