@@ -78,7 +78,7 @@ public sealed class DesktopGame
         {
             var framesDue = Application.IsPaused ? 0 : pacer.WaitForFrame(window.RefreshRate);
             events.Handle(wait: Application.IsPaused);
-            speakers.IsPaused = Application.IsPaused;
+            speakers.IsPaused = Application.IsPaused || AudioSource.AreAllPaused;
             for (; framesDue > 0 && !Application.IsPaused && !Application.WantsToQuit; framesDue--)
             {
                 Runtime.Frame();

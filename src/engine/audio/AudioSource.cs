@@ -13,6 +13,9 @@ public sealed partial class AudioSource : Component
     /// <summary>For the host: every source that is playing or waiting out its delay.</summary>
     public static IReadOnlyList<AudioSource> Playing => s_playing;
 
+    /// <summary>Holds every source where it is, also those that start meanwhile. They still count as playing.</summary>
+    public static bool AreAllPaused { get; set; }
+
     /// <summary>Setting another clip stops the source.</summary>
     public AudioClip? Clip
     {
@@ -87,6 +90,9 @@ public sealed partial class AudioSource : Component
 
     internal static void AdvanceAll()
     {
+        if (AreAllPaused)
+            return;
+
         for (var i = s_playing.Count - 1; i >= 0; i--)
             s_playing[i].Advance();
     }

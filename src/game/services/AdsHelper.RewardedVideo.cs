@@ -57,13 +57,13 @@ public static partial class AdsHelper
             }
 
             AdManager.CancelInterstitial();
-            Audio.IsPaused = true;
+            AudioSource.AreAllPaused = true;
             AnalyticsSender.AdsRewardedVideoEvent.Show(placement);
             AdManager.ShowRewardedVideo(OnResult, placement, waitUntilLoaded: true, timeOut: 5);
 
             void OnResult(AdManager.Code code)
             {
-                Audio.IsPaused = false;
+                AudioSource.AreAllPaused = false;
                 if (code == AdManager.Code.REWARED)
                 {
                     AnalyticsSender.AdsRewardedVideoEvent.Complete(placement);

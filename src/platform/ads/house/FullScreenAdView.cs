@@ -37,7 +37,7 @@ public sealed class FullScreenAdView : HouseAdView
 
         IsShowing = true;
         (_scaleBefore, Clock.Scale) = (Clock.Scale, 0);
-        (_wasSoundPaused, Audio.IsPaused) = (Audio.IsPaused, true);
+        (_wasSoundPaused, AudioSource.AreAllPaused) = (AudioSource.AreAllPaused, true);
         Input.ReleaseAll();
         StartRoutine(CountDown());
     }
@@ -67,7 +67,7 @@ public sealed class FullScreenAdView : HouseAdView
         SceneObject.Destroy();
         IsShowing = false;
         Clock.Scale = _scaleBefore;
-        Audio.IsPaused = _wasSoundPaused;
+        AudioSource.AreAllPaused = _wasSoundPaused;
         Closed?.Invoke();
     }
 }

@@ -83,9 +83,9 @@ public sealed partial class App
 
     private static void LogInstallation()
     {
-        Log.Info($"기기 설치일 출력 : {DeviceInstallationInfo.GetInstallationDate()}");
-        Log.Info($"국가 코드 : {DeviceInfoManager.GetCountryCode()}");
-        Log.Info($"유저 유입 채널 출력 : {DeviceInstallationInfo.GetUserAcquisitionChannel()}");
+        Log.Info($"기기 설치일 출력 : {DeviceInstallationInfo.InstallationDate}");
+        Log.Info($"국가 코드 : {DeviceInfoManager.CountryCode}");
+        Log.Info($"유저 유입 채널 출력 : {DeviceInstallationInfo.UserAcquisitionChannel}");
         Log.Info($"가입 기준 경과일수 출력 : {DeviceInstallationInfo.GetDaysSinceInstallation()}");
         Log.Info($"접속한 날짜 수 출력 : {DeviceInstallationInfo.GetActiveDaysCount()}");
         Log.Info($"세션 카운트 출력 : {SessionTimeTracker.GetSessionCount()}");
