@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         _textures = new(renderer);
         WaitsForDisplay = true;
         Measure();
+        Screen.FullScreenRequested += GoFullScreen;
     }
 
     /// <summary>What <see cref="DrawGame"/> drew last.</summary>
@@ -138,6 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
         Size = Vector2.Max(new(width, height), Vector2.One);
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         SizeInPixels = Vector2.Max(new(width, height), Vector2.One);
+        Screen.Resolution = (width, height);
 
         var fitted = Vector2.Max(Vector2.Round(Screen.Size * Fit(SizeInPixels)), Vector2.One);
         var corner = Vector2.Truncate((SizeInPixels - fitted) / 2);
@@ -169,4 +171,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private void SetColor(Color color) => SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, 1);
+
+    private void GoFullScreen(int width, int height)
+    {
+        SDL_DisplayMode mode;
+        var hasMode = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(_window), width, height, 0, true, &mode);
+        SDL_SetWindowFullscreenMode(_window, hasMode ? &mode : null);
+        SDL_SetWindowFullscreen(_window, true);
+    }
 }

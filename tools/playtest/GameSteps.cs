@@ -44,7 +44,7 @@ public static class GameSteps
 
         /// <summary>Waits until the scene is loaded and nothing of the way there covers it.</summary>
         public void UntilIn(Scene scene) => stage.Until(
-            () => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading && SceneObject.FindAll<Quillmark.Core.AppLoader>() is []
+            () => Scenes.CurrentName == scene.ToString() && !Scenes.IsLoading && SceneObject.FindAll<Quillmark.Core.Loader>() is []
                 && !stage.IsOpen<UI_TransitionOpenPopup>() && !stage.IsOpen<UI_TransitionClosePopup>(),
             within: 30,
             what: $"in {scene}");

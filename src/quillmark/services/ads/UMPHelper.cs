@@ -1,6 +1,7 @@
 using Quillmark.BuildTools;
 using Quillmark.Core;
 using Quillmark.Core.AnalyticsV2;
+using Quillmark.Core.AnalyticsV2.Handlers;
 using Quillmark.Util;
 using Whirlbug.Platform;
 using static Quillmark.Ads.UMPHelper.EFunnelType;
