@@ -7,9 +7,15 @@ var count = new Option<int>("--count") { Description = "How many seeds", Default
 var settings = new Option<string[]>("--set") { Description = "Remote configuration, as KEY=VALUE" };
 var shots = new Option<string>("--shots") { Description = "A folder for a picture every five seconds" };
 var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 10 };
+var output = new Option<string>("--out") { Description = "A folder for the pictures", Required = true };
+var only = new Option<string>("--only") { Description = "Only the screens whose name contains this", DefaultValueFactory = _ => "" };
+var dev = new Option<bool>("--dev") { Description = "As a development build" };
 
 var root = new RootCommand("Drives the real game for tests, pictures and figures.")
 {
+    Verb(new("play", "Opens the window in a scene, with a throw-away data folder.") { scene, dev },
+        line => PlayVerb.Run(line.GetValue(scene), line.GetValue(dev))),
+    Verb(new("tour", "Pictures every screen and popup.") { output, only }, line => TourVerb.Run(line.GetValue(output)!, line.GetValue(only)!)),
     Verb(new("match", "An autopilot plays to the match's end.") { scene, seed, count, settings, shots },
         line => MatchVerb.Run(line.GetValue(scene), line.GetValue(seed), line.GetValue(count), line.GetValue(settings) ?? [], line.GetValue(shots))),
     Verb(new("soak", "Random taps, drags, pauses and restarts from the first start on.") { seed, minutes },

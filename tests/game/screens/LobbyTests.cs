@@ -1,0 +1,122 @@
+namespace Whirlbug.Game.Tests;
+
+public class LobbyTests
+{
+    [Fact]
+    public void Upgrades_are_bought_with_gold_or_a_video_and_settings_are_kept()
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame(record => record.Gold = Manager.Data.UpgradeInfoDict.Values.Take(2).Sum(row => row.Cost));
+            stage.Tap("UI_UpgradeSlot1");
+            stage.Tap("UI_UpgradeSlot2");
+            Assert.Equal(("0", "FREE"), (stage.TextOf("Gold_Text"), stage.TextOf("price_Text")));
+            stage.WatchVideo("UI_UpgradeSlot3", toTheEnd: false);
+            stage.WatchVideo("UI_UpgradeSlot3");
+
+            stage.Tap("Set_Button");
+            stage.TapWhenReady("SetSoundOff_Button");
+            Assert.True(stage.IsShowing("SetSoundOn_Button") && stage.IsShowing("SetVibOff_Button"));
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal([1, 1, 1], stage.Record.UpgradeStatus.Values);
+            Assert.Equal((0, false, true), (stage.Record.Gold, stage.Record.isOnSound, stage.Record.IsOnVibration));
+        });
+    }
+
+    [Fact]
+    public void A_stat_at_its_greatest_level_is_not_for_sale() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => (record.Gold, record.UpgradeStatus[UpgradeCategory.Speed]) = (1_000_000, 100));
+
+        stage.Tap("UI_UpgradeSlot1");
+
+        Assert.Equal(("Lv100", "", 1_000_000), (stage.TextOf("level_Text"), stage.TextOf("price_Text"), stage.Record.Gold));
+    });
+
+    [Fact]
+    public void The_lobbys_videos_pay_gold_once_a_visit_and_a_bigger_start() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+
+        stage.WatchVideo("AdsCoin_Button");
+        Assert.Equal((5000, 6000), (stage.Record.Gold, UI_LobbyScene.CalCoinReward()));
+        Assert.False(stage.IsShowing("AdsCoin_Button"));
+
+        stage.WatchVideo("UI_Play_Bigger_Button");
+        stage.UntilIn(Scene.InfinityMode);
+        Assert.True(Client.Instance.Player!.Size >= 1000);
+    });
+
+    [Fact]
+    public void Missions_are_claimed_once_and_a_skin_also_while_the_reward_popup_is_open()
+    {
+        using var installation = new Installation();
+        var (gold, skin) = (0, 0);
+        installation.Run(stage =>
+        {
+            stage.StartGame();
+            var missions = Manager.Data.seasonMissionInfoList;
+            var (forGold, forSkin) = (missions.First(row => row.RewardItemType == ItemType.Gold), missions.First(row => row.RewardItemType == ItemType.Body));
+            (gold, skin) = (forGold.RewardAmount, forSkin.ItemId);
+            foreach (var mission in new[] { forGold, forSkin })
+                Manager.Achievement.CompleteAchievement(mission.AchievementConditionType, (int)mission.ConditionValue);
+            stage.Tap("Pass_Button");
+            stage.Seconds(0.5f);
+            Assert.True(stage.Find<UI_RewardSeasonMissionElement>().IsClaimable);
+
+            stage.Tap(ClaimButton(forGold));
+            stage.Tap(ClaimButton(forGold).Transform.Position.XY());
+            Manager.UI.ShowPopupUI<UI_RecieveRewardPopup>();
+            ClaimButton(forSkin).OnPointerClick(default!);
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal((gold, 2), (stage.Record.Gold, stage.Record.CompletedSeasonMissionList.Count));
+            Assert.Equal([skin], stage.Record.RewardBodyIds);
+        });
+
+        static Button ClaimButton(SeasonMissionInfo mission) => SceneObject.FindAll<UI_RewardSeasonMissionElement>()
+            .Single(row => row.SeasonMissionInfo == mission).SceneObject.GetInChildren<Button>()!;
+    }
+
+    [Fact]
+    public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_and_the_night() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        stage.Time.SetWallClock(new(2027, 3, 11, 0, 30, 0, TimeSpan.Zero));
+        Reopen(stage);
+        Assert.True(stage.IsShowing("Nodata_Text"));
+        Assert.Equal("28h 30m", stage.TextOf("ResetTime_Text"));
+
+        var rival = stage.Record.Ranking[1];
+        (stage.Record.name, stage.Record.BestScore) = (rival.PlayerName, 50_000);
+        Reopen(stage);
+        var own = stage.Find<UI_Sub_Ranking>("MyRank").SceneObject.GetAllInChildren<Label>();
+        Assert.Equal(["1st", rival.PlayerName, "50000"], own.Select(label => label.Text));
+
+        stage.Time.Advance(TimeSpan.FromDays(2));
+        stage.Seconds(61);
+        Assert.Equal("0h 0m", stage.TextOf("ResetTime_Text"));
+        Reopen(stage);
+        Assert.DoesNotContain(rival, stage.Record.Ranking);
+
+        static void Reopen(Stage stage)
+        {
+            if (stage.IsOpen<UI_GlobalRanking_Popup>())
+                stage.TapWhenReady("Close_Button");
+            stage.TapWhenReady("Ranking_Button");
+        }
+    });
+
+    [Fact]
+    public void Ranks_read_as_English_ordinals() => Assert.Equal(
+        ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th", "1002nd"],
+        new[] { 1, 2, 3, 4, 11, 13, 21, 112, 1002 }.Select(UI_Sub_Ranking.Ordinal));
+}

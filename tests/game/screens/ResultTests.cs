@@ -1,0 +1,118 @@
+namespace Whirlbug.Game.Tests;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(false, true, 3000)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 3000)]
+    [InlineData(true, false, 1500)]
+    public void The_doubling_video_pays_by_the_modes_rule_however_often_it_is_tapped(bool isRound, bool watched, int gold) => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        ResultPopupBase popup = isRound ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()! : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
+        popup.SetInfo(GameEndReason.Defeat, 3725, 10, 2, 3000, 1500);
+        popup.RefreshUI();
+        Assert.Equal(("1.5K", "3K"), (stage.TextOf("Result_Reward_Gold_Text"), stage.TextOf("Twice_Reward_Gold_Text")));
+        if (!isRound)
+            Assert.Equal("01:02:05", stage.TextOf("Current_Time_Text"));
+
+        stage.Seconds(1);
+        var button = stage.Find<Button>("Button_MultipleReward");
+        button.OnPointerClick(default!);
+        button.OnPointerClick(default!);
+        stage.FinishVideo(watched);
+        Assert.Equal(gold, stage.Record.Gold);
+
+        stage.Tap("Button_Reward");
+        stage.Until(stage.IsOpen<UI_PlayRewardPopup>);
+        Assert.Equal(Math.Max(gold, 1500), stage.Record.Gold);
+    });
+
+    [Theory]
+    [InlineData("time runs out")]
+    [InlineData("video is cut short")]
+    public void A_revive_that_is_not_earned_gives_up_once(string how) => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var (popup, answers) = (Manager.UI.ShowPopupUI<UI_RevivePopup>()!, new List<string>());
+        popup.OnShowReviveAdsEvent += () => answers.Add("revive");
+        popup.OnCancelPopupEvent += () => answers.Add("give up");
+
+        stage.Seconds(9.5f);
+        Assert.Equal("1", stage.TextOf("RemainSec_Text"));
+        if (how != "time runs out")
+            stage.WatchVideo("Revive_Button", toTheEnd: false);
+        stage.Seconds(2);
+
+        Assert.Equal(["give up"], answers);
+        Assert.False(popup.Exists());
+    });
+
+    [Fact]
+    public void A_play_reward_fills_over_matches_and_videos_and_is_then_worn_for_good()
+    {
+        using var installation = new Installation();
+        var (kind, id) = (ItemType.None, 0);
+        installation.Run(stage =>
+        {
+            stage.StartGame();
+            var reward = Manager.Data.PlayRewardData.PlayRewardItems[0];
+            (kind, id) = (reward.RewardType, reward.ItemId);
+            stage.Enter(Scene.InfinityMode);
+            for (var match = 1; match < reward.PlayCountInterval; match++)
+            {
+                Manager.UI.ClosePopupUI<UI_PlayRewardPopup>();
+                stage.Frames();
+                Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+            }
+
+            stage.Match.PauseGame();
+            Assert.False(stage.IsShowing("Button_Recieve"));
+            stage.WatchVideo("Button_IncreasePercent");
+            stage.Until(() => stage.TextOf("Progress_Percent_Text") == "100 %");
+            stage.WatchVideo("Button_Recieve");
+            stage.TapWhenReady("Button_Continue");
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal(id, kind == ItemType.Body ? stage.Record.equippedBodyId : stage.Record.equippedFaceId);
+
+            Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+            Assert.Equal(Manager.Data.PlayRewardData.PlayRewardItems[1].Id, stage.Record.PlayRewardId);
+        });
+    }
+
+    [Fact]
+    public void With_every_play_reward_received_the_popup_leads_to_the_lobby() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => record.ReceivedPlayRewardIds.AddRange(Manager.Data.PlayRewardData.PlayRewardItems.Select(row => row.Id)));
+        stage.Enter(Scene.InfinityMode);
+
+        Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+
+        Assert.False(stage.IsShowing("Button_IncreasePercent"));
+        stage.UntilIn(Scene.Lobby);
+    });
+
+    [Fact]
+    public void Half_time_counts_down_and_then_sells_a_boost_for_a_video() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        stage.Enter(Scene.InfinityMode);
+        var (popup, events) = (Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!, new List<string>());
+        popup.OnStopCountDownEvent += stage.Match.PauseGame;
+        popup.OnDestroyEvent += () => events.Add("gone");
+        stage.FrameEnded += () => Client.Instance.Player!.IsInvincible = true;
+
+        Assert.Equal(10, stage.Until(() => stage.CanTap("Item1"), within: 11), 0.1f);
+        var offer = Manager.Data.HalfTimeRewardInfoList.First(row => row.InfoText == stage.TextOf("Item1_Text"));
+        stage.WatchVideo("Item1");
+
+        Assert.True(Client.Instance.Player!.AbnormalityCont!.IsApply(Manager.Data.AbnormalityDict[offer.AbnormalityId].Category));
+        Assert.Equal(["gone"], events);
+        Assert.False(stage.IsOpen<UI_NoTouchPopup>());
+    });
+}

@@ -1,0 +1,33 @@
+using Quillmark.BuildTools;
+using Whirlbug.Desktop;
+
+namespace Whirlbug.Playtest;
+
+/// <summary>The real window, for a person: after the start-up it goes straight on to a scene, past the tutorial.</summary>
+public static class PlayVerb
+{
+    public static int Run(Scene scene, bool isDevelopmentBuild)
+    {
+        using var installation = new Installation();
+        var hasArrived = false;
+        return new DesktopGame { DataPath = installation.DataPath, SetUp = _ => SetUp() }.Run();
+
+        void SetUp()
+        {
+            BuildSetting.IS_DEV = isDevelopmentBuild;
+            Scenes.Loaded += Steer;
+        }
+
+        void Steer(string loaded)
+        {
+            if (loaded == nameof(Scene.Init))
+                GameSteps.SkipTutorial(Manager.PlayerData.Data);
+            if (loaded != nameof(Scene.Lobby) || hasArrived)
+                return;
+
+            hasArrived = true;
+            if (scene != Scene.Lobby)
+                Manager.Scene.LoadScene(scene);
+        }
+    }
+}

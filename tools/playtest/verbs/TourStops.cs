@@ -1,0 +1,101 @@
+namespace Whirlbug.Playtest;
+
+/// <summary>What the tour pictures: each stop brings a freshly installed game to the screen that it is named after.</summary>
+internal static class TourStops
+{
+    public static readonly Dictionary<string, Action<Stage>> All = new()
+    {
+        ["ConsentForm"] = stage =>
+        {
+            Runtime.Launch(WhirlbugGame.Assembly);
+            stage.Until(() => stage.CanTap("Accept_Button"));
+        },
+        [nameof(UI_InitScene)] = stage => Lobby(stage).Enter(Scene.Init),
+        [nameof(UI_LobbyScene)] = stage => Lobby(stage).Seconds(2),
+        [nameof(UI_SettingPopup)] = stage => Lobby(stage).Tap("Set_Button"),
+        [nameof(UI_SeasonMissionPopup)] = stage => Lobby(stage).Tap("Pass_Button"),
+        [nameof(UI_GlobalRanking_Popup)] = stage => Lobby(stage).Tap("Ranking_Button"),
+        [nameof(UI_RecieveRewardPopup)] = stage => Lobby(stage).Show<UI_RecieveRewardPopup>().Find<UI_RecieveRewardPopup>().SetRewardInfo(ItemType.Face, 8),
+        [nameof(UI_ShopScene)] = stage => Shop(stage),
+        [nameof(UI_FaceShop)] = stage => Shop(stage).Tap("FaceShopMenu_Button"),
+        [nameof(UI_MouseShop)] = stage => Shop(stage).Find<UI_ShopScene>().OnClickShopMenu(ItemType.Mouse),
+        ["MoreCoinPopupView"] = stage => Shop(stage).Find<UI_ShopScene>().OnShowMoreMoneyPopupView(),
+        [nameof(UI_InfinityModeScene)] = stage => Match(stage, Scene.InfinityMode),
+        [nameof(UI_RoundModeScene)] = stage => Match(stage, Scene.RoundMode),
+        [nameof(UI_BattleRoyaleModeScene)] = stage => Match(stage, Scene.BattleRoyaleMode),
+        [nameof(UI_RevivePopup)] = stage =>
+        {
+            Match(stage).Match.StopGame(GameEndReason.Defeat);
+            stage.Seconds(2.5f);
+        },
+        [nameof(UI_InfinityModeResultPopup)] = stage => ShowResult(Match(stage).Show<UI_InfinityModeResultPopup>().Find<UI_InfinityModeResultPopup>()),
+        [nameof(UI_GameResultPopup)] = stage => ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>()),
+        [nameof(UI_Sub_RewardEffect)] = stage => Lobby(stage).WatchVideo("AdsCoin_Button"),
+        [nameof(UI_PlayRewardPopup)] = stage => Match(stage).Show<UI_PlayRewardPopup>().Seconds(3),
+        [nameof(UI_RecievePlayRewardPopup)] = stage =>
+        {
+            Match(stage).Show<UI_RecievePlayRewardPopup>().Find<UI_RecievePlayRewardPopup>().SetRewardInfo(Manager.Data.PlayRewardData.PlayRewardItems[0]);
+            stage.Seconds(2);
+        },
+        [nameof(UI_HalfTimePopup)] = stage => Match(stage).Show<UI_HalfTimePopup>().Seconds(11),
+        [nameof(UI_NoTouchPopup)] = stage => Match(stage).Show<UI_NoTouchPopup>(),
+        [nameof(UI_TransitionClosePopup)] = stage => Lobby(stage).Show<UI_TransitionClosePopup>().FreezeHalfway(),
+        [nameof(UI_TransitionOpenPopup)] = stage => Lobby(stage).Show<UI_TransitionOpenPopup>().FreezeHalfway(),
+    };
+
+    /// <summary>The lobby of someone who has played for a week, under a name of the greatest length.</summary>
+    private static Stage Lobby(Stage stage)
+    {
+        stage.StartGame(record =>
+        {
+            (record.name, record.Gold, record.TryCount, record.BestScore) = ("Wigglesworth", 2450, 23, 18_640);
+            (record.ShowReview, record.UpgradeStatus) = (true, new() { [UpgradeCategory.Speed] = 4, [UpgradeCategory.Size] = 31 });
+            record.unlockedBodyIdList.AddRange(Manager.Data.BodyShopDataList.Take(3).Select(row => row.TextureId));
+            var missions = Manager.Data.seasonMissionInfoList;
+            foreach (var (index, mission) in missions.Take(5).Index())
+                record.SeasonMissionRecord[mission.AchievementConditionType] = (int)(mission.ConditionValue * (index < 2 ? 1 : 0.6f));
+            record.CompletedSeasonMissionList.Add(missions[0].Id);
+        });
+        return stage;
+    }
+
+    private static Stage Shop(Stage stage)
+    {
+        Lobby(stage).Enter(Scene.Shop);
+        return stage;
+    }
+
+    /// <summary>Some way into a match, with a player who can't be caught on the way there.</summary>
+    private static Stage Match(Stage stage, Scene mode = Scene.InfinityMode)
+    {
+        Lobby(stage).Enter(mode);
+        var pilot = new Autopilot();
+        for (var frame = 0; frame < 20 * Clock.FramesPerSecond; frame++)
+        {
+            if (Client.Instance.Player is { } player)
+                player.IsInvincible = true;
+            pilot.Step();
+            stage.Frames();
+        }
+
+        return stage;
+    }
+
+    private static Stage Show<T>(this Stage stage) where T : UI_Popup
+    {
+        Manager.UI.ShowPopupUI<T>();
+        return stage;
+    }
+
+    private static void FreezeHalfway(this Stage stage)
+    {
+        stage.Frames(10);
+        Clock.Scale = 0;
+    }
+
+    private static void ShowResult(ResultPopupBase popup)
+    {
+        popup.SetInfo(GameEndReason.Defeat, surviveTime: 187, bodySize: 2864, killCount: 9, score: 3764, rewardGold: 1882);
+        popup.RefreshUI();
+    }
+}
