@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmark.BuildTools;
 using Whirlbug.Desktop;
 
@@ -14,7 +15,7 @@ public static class PlayVerb
 
         void SetUp()
         {
-            BuildSetting.IS_DEV = isDevelopmentBuild;
+            IsDevelopmentBuild(BuildSetting.singleton) = isDevelopmentBuild;
             Scenes.Loaded += Steer;
         }
 
@@ -30,4 +31,8 @@ public static class PlayVerb
                 Manager.Scene.LoadScene(scene);
         }
     }
+
+    // The game has no switch for this, and should not have one.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_dev")]
+    private static extern ref bool IsDevelopmentBuild(BuildSetting settings);
 }
