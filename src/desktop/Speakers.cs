@@ -51,8 +51,11 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Left alone, Linux's sound library prints a page of errors on a computer that simply has no sound card.</summary>
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
 
         [UnmanagedCallersOnly]
         static void Ignore() { }

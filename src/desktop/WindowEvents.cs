@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace Whirlbug.Desktop;
 
-/// <summary>Passes on what happens to the window: the mouse and touch screen as fingers, the keyboard as text, lost focus as a pause.</summary>
+/// <summary>
+/// Passes on what happens to the window: the mouse and touch screen as fingers, the keyboard as text, lost focus as a pause.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
     // The left button is finger 0, the middle button is fingers 1 to 3, and real fingers come after those.

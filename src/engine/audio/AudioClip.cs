@@ -4,7 +4,9 @@ using NVorbis;
 
 namespace Whirlbug.Engine;
 
-/// <summary>A sound from an Ogg Vorbis or a 16-bit WAV file. It is decoded on another thread, and only when its samples are wanted.</summary>
+/// <summary>
+/// A sound from an Ogg Vorbis or a 16-bit WAV file. It is decoded on another thread, and only when its samples are wanted.
+/// </summary>
 public sealed class AudioClip
 {
     private readonly string _file;

@@ -41,6 +41,9 @@ public sealed partial class DrawList
     private static Vertex Between(in Vertex inner, in Vertex outer, float innerDepth, float outerDepth)
     {
         var t = innerDepth / (innerDepth - outerDepth);
-        return new(Vector2.Lerp(inner.Position, outer.Position, t), Vector2.Lerp(inner.Uv, outer.Uv, t), Color.Lerp(inner.Color, outer.Color, t));
+        return new(
+            Vector2.Lerp(inner.Position, outer.Position, t),
+            Vector2.Lerp(inner.Uv, outer.Uv, t),
+            Color.Lerp(inner.Color, outer.Color, t));
     }
 }

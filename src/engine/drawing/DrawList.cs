@@ -12,10 +12,10 @@ public record struct Batch(Page Page, int FirstVertex, int VertexCount, int Firs
 /// </summary>
 public sealed partial class DrawList
 {
-    private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
-
     /// <summary>For so many frames of a new scene, a pause shows less than blurred art would.</summary>
     private const int SettlingFrames = 4;
+
+    private static readonly int[] s_quad = [0, 1, 2, 2, 3, 0];
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Whirlbug.Engine;
 
-/// <summary>A corner of a triangle. In a mesh, <paramref name="Uv"/> runs over the sprite from (0, 0) at its lower left to (1, 1).</summary>
+/// <summary>
+/// A corner of a triangle. In a mesh, <paramref name="Uv"/> runs over the sprite from (0, 0) at its lower left to (1, 1).
+/// </summary>
 public record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>Triangles in an object's own space. Keep one and refill it: clearing keeps its memory.</summary>

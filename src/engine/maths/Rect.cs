@@ -23,8 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         other.X <= X + Width && X <= other.X + other.Width && other.Y <= Y + Height && Y <= other.Y + other.Height;
 
     /// <summary>The upright box that holds the rectangle once it is transformed.</summary>
-    public Rect Transformed(in Matrix3x2 m) =>
-        Around(Vector2.Transform(Center, m), Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height));
+    public Rect Transformed(in Matrix3x2 m) => Around(
+        Vector2.Transform(Center, m),
+        Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height));
 
     /// <summary>The area that both cover; it has no size when they are apart.</summary>
     public Rect Intersect(Rect other)

@@ -32,12 +32,14 @@ internal static class Fonts
         return s_main;
     }
 
-    /// <summary>Japanese and the two Chinese scripts share characters but draw them differently, so one font is chosen for a whole text.</summary>
+    /// <summary>
+    /// Japanese and the two Chinese scripts share characters but draw them differently, so one font is chosen for a whole text.
+    /// </summary>
     public static Typeface? ForHan(ReadOnlySpan<char> text)
     {
-        if (text.ContainsAnyInRange('\u3041', '\u30FF'))
+        if (Scripts.HasAny(text, '\u3041', '\u30FF'))
             return s_japanese;
-        if (!text.ContainsAnyInRange('\u4E00', '\u9FFF'))
+        if (!Scripts.HasAny(text, '\u4E00', '\u9FFF'))
             return null;
 
         foreach (var typeface in s_han)

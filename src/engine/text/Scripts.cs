@@ -12,6 +12,18 @@ internal static class Scripts
 
     public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x3130 and <= 0x318F);
 
+    /// <summary>The framework's own search boxes its bounds until it has been optimised.</summary>
+    public static bool HasAny(ReadOnlySpan<char> text, char first, char last)
+    {
+        foreach (var c in text)
+        {
+            if (char.IsBetween(c, first, last))
+                return true;
+        }
+
+        return false;
+    }
+
     public static bool CanBreakBetween(char before, char after)
     {
         if (after == ' ' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
@@ -30,7 +42,7 @@ internal static class Scripts
     public static void FindLevels(ReadOnlySpan<char> text, Span<byte> levels)
     {
         levels.Clear();
-        if (!text.ContainsAnyInRange('\u0600', '\u077F'))
+        if (!HasAny(text, '\u0600', '\u077F'))
             return;
 
         var isRightToLeft = NextIsRightToLeft(text, afterRightToLeft: null) ?? true;
@@ -52,7 +64,8 @@ internal static class Scripts
         }
     }
 
-    private static bool IsUnspaced(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+    private static bool IsUnspaced(char c) =>
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 
     private static bool IsInNumber(ReadOnlySpan<char> text, int i)
     {

@@ -160,7 +160,8 @@ public class DrawingTests
     public void A_video_shows_the_same_frame_however_it_got_there() => Installation.RunOnce(_ =>
     {
         var clip = Resources.Require<VideoClip>("Video/InhouseAd");
-        var pictures = new[] { 0.5f, clip.Length + 1, 0.5f }.Select(time => Renderer.Paint(clip.FrameAt(time), 32, 32).GetPixels()).ToList();
+        var pictures = new[] { 0.5f, clip.Length + 1, 0.5f }
+            .Select(time => Renderer.Paint(clip.FrameAt(time), 32, 32).GetPixels()).ToList();
         Assert.NotEqual(pictures[0], pictures[1]);
         Assert.Equal(pictures[0], pictures[2]);
     });

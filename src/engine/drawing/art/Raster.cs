@@ -39,7 +39,9 @@ public sealed class Raster
     internal static SKBitmap NewBitmap(int width, int height) =>
         new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKBitmapAllocFlags.ZeroPixels);
 
-    /// <summary>The picture in a frame of one pixel that repeats its edge, so that filtering never picks up a neighbour on the page.</summary>
+    /// <summary>
+    /// The picture in a frame of one pixel that repeats its edge, so that filtering never picks up a neighbour on the page.
+    /// </summary>
     internal static Raster Framed(SKPixmap picture)
     {
         var raster = new Raster(picture.Width + 2, picture.Height + 2);

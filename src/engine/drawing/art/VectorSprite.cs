@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Whirlbug.Engine;
 
-/// <summary>A sprite that can be painted at any size. It keeps a ladder of sizes, two rungs to each doubling, filled as they are needed.</summary>
+/// <summary>
+/// A sprite that can be painted at any size. It keeps a ladder of sizes, two rungs to each doubling, filled as they are needed.
+/// </summary>
 internal abstract class VectorSprite : Sprite
 {
     private const int LowestRung = 6;

@@ -1,6 +1,8 @@
 namespace Whirlbug.Engine;
 
-/// <summary>Steers the camera on its object by the foremost <see cref="FollowCamera"/>, and glides over when another takes the lead.</summary>
+/// <summary>
+/// Steers the camera on its object by the foremost <see cref="FollowCamera"/>, and glides over when another takes the lead.
+/// </summary>
 public sealed class CameraRig : Component
 {
     private static readonly List<CameraRig> s_live = [];

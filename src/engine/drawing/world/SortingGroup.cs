@@ -1,6 +1,8 @@
 namespace Whirlbug.Engine;
 
-/// <summary>Makes the renderers on and below its object sort as one, by their own orders within it. Of nested groups the outermost counts.</summary>
+/// <summary>
+/// Makes the renderers on and below its object sort as one, by their own orders within it. Of nested groups the outermost counts.
+/// </summary>
 public sealed class SortingGroup : Component
 {
     public int Order { get; set; }

@@ -24,18 +24,22 @@ public sealed class SpriteRenderer : WorldRenderer
     /// <summary>The part of the sprite that is shown.</summary>
     public Rect Window { get; set; } = Rect.Unit;
 
-    /// <summary>Scrolls the picture, which wraps round: an offset of 1 is a whole <see cref="Window"/>, and it moves against the sign.</summary>
+    /// <summary>
+    /// Scrolls the picture, which wraps round: an offset of 1 is a whole <see cref="Window"/>, and it moves against the sign.
+    /// </summary>
     public Vector2 TextureOffset { get; set; }
 
     /// <summary>When not zero, the picture repeats at this size from the lower left corner.</summary>
     public Vector2 TileSize { get; set; }
 
-    /// <summary>The picture pops up when enabled, then rocks and swells as if afloat. Only drawing does this, so unseen it costs nothing.</summary>
+    /// <summary>
+    /// The picture pops up when enabled, then rocks and swells as if afloat. Only drawing does this, so unseen it costs nothing.
+    /// </summary>
     public bool Bobs { get; set => Reshape(ref field, value); }
 
     private Rect Area => Rect.FromCorners(-Size * Pivot, Size * (Vector2.One - Pivot));
 
-    private Matrix3x2 ToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * Transform.LocalToWorld.Flattened() : Transform.LocalToWorld.Flattened();
+    private Matrix3x2 ToWorld => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Transform.LocalToWorld.Flattened();
 
     internal override Rect MeasureBounds() => (Bobs ? Rect.Around(Area.Center, Size * 1.5f) : Area).Transformed(ToWorld);
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Whirlbug.Engine;
 
-/// <summary>The live renderers. Their bounds lie side by side in one list, so passing over thousands that are out of view is cheap.</summary>
+/// <summary>
+/// The live renderers. Their bounds lie side by side in one list, so passing over thousands that are out of view is cheap.
+/// </summary>
 internal static class World
 {
     private static readonly List<Entry> s_entries = [];
