@@ -93,7 +93,7 @@ public sealed class UI_GuideArrow : UI_Base
         var place = Vector2.Clamp(camera.WorldToViewport(to), new(BorderRate), new(1 - BorderRate)) * _area;
         RectTransform.AnchoredPosition = place;
         _rotRect.AnchoredPosition = new(0, MathF.Max(0, LowestVisible - place.Y));
-        _rotRect.LocalRotation = Maths.Turn(Utils.GetAngle2D(from, to));
+        _rotRect.LocalRotation = Maths.Turn(Utils.GetAngle2D(from.XY(), to.XY()));
         _crown.Rotation = Quaternion.Identity;
 
         _disText.Text = DevTestMode.IsClicked_EnemyDistanceUI ? DistanceText(Vector3.Distance(from, to)) : "";

@@ -1,0 +1,52 @@
+namespace Whirlbug.Game.Tests;
+
+public class JoystickTests
+{
+    private static readonly Vector2 s_thumb = new(300, 500);
+
+    [Fact]
+    public void A_drag_steers_and_its_release_dashes_but_a_pause_does_not() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0, size: 50);
+
+        Hold(stage, new(-600, 800));
+        Assert.Equal(0, Vector3.Distance(new(-0.6f, 0.8f, 0), stage.Me.MoveCont.MoveVec), 0.001f);
+        Assert.Equal(stage.Find<RectTransform>("JoyStick").Size.X / 2, stage.Find<Transform>("JoyStick_Point_Image").LocalPosition.Length(), 0.01f);
+
+        stage.Pause(TimeSpan.FromSeconds(1));
+        stage.Frames();
+        Assert.False(stage.IsShowing("JoyStick") || IsDashing(stage));
+
+        Hold(stage, new(40, 0));
+        stage.Release();
+        Assert.True(IsDashing(stage));
+        Assert.Equal(Vector3.UnitX, stage.Me.MoveCont.MoveVec);
+    });
+
+    [Fact]
+    public void A_held_stick_steers_on_when_the_creature_has_lost_its_direction_and_is_put_away_at_its_death() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0);
+        Hold(stage, new(0, 50));
+
+        stage.Me.StopMove();
+        stage.Frames();
+        Assert.Equal(Vector3.UnitY, stage.Me.MoveCont.MoveVec);
+
+        stage.Slay(stage.Me);
+        stage.Release();
+        Assert.False(stage.IsShowing("JoyStick"));
+    });
+
+    private static bool IsDashing(Stage stage) => stage.Me.AbnormalityCont.IsApply(AbnormalityCategory.AB_DashSpeed);
+
+    private static void Hold(Stage stage, Vector2 deflection)
+    {
+        var center = s_thumb + new Vector2(EventDispatcher.DragThreshold);
+        stage.Press(s_thumb);
+        stage.MoveTo(center);
+        stage.MoveTo(center + deflection);
+    }
+}

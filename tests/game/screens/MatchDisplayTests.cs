@@ -1,0 +1,80 @@
+namespace Whirlbug.Game.Tests;
+
+public class MatchDisplayTests
+{
+    [Fact]
+    public void The_player_has_a_row_of_their_own_only_below_the_top_three() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode, prepare: record => record.name = "Twin");
+        stage.StandAt(0, 0, size: 25);
+        Rival(stage, 40, new(15, 0)).CharacterName = "Twin";
+        Rival(stage, 30, new(-15, 0));
+        stage.Frames();
+
+        Assert.False(stage.IsShowing("My_RankBar"));
+        Assert.Equal([false, false, true], SceneObject.FindAll<UI_Ingame_RankBar>().Select(row => row.SceneObject.GetInChildren<Image>()!.Color == row.myColor));
+
+        Rival(stage, 26, new(0, 20));
+        stage.Frames();
+        Assert.Equal(("4", "Twin", "25"), (stage.TextOf("My_Rank_Text"), stage.TextOf("My_Name_Text"), stage.TextOf("My_Score_Text")));
+    });
+
+    [Fact]
+    public void An_arrow_follows_the_crown_and_leaves_when_its_target_comes_into_view() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0);
+        var rival = Rival(stage, 20, new(0, -22));
+
+        stage.Until(() => stage.IsShowing("Image_KingArrow"), within: 4);
+        Assert.Equal(" 02.2M", stage.TextOf("Distance_Text"));
+        Assert.True(stage.Find<RectTransform>("Distance_Text").ScreenRect.Y > Templates.Theme.BannerHeight);
+
+        stage.Me.SetSize(21);
+        stage.Until(() => stage.IsShowing("Image_BasicArrow"), within: 1.2f);
+        Assert.Equal(stage.Find<Transform>("BasicPivot").Position, stage.Find<Transform>("Distance_Text").Position);
+
+        rival.Transform.Position = new(0, -5, 0);
+        stage.Frames(2);
+        Assert.Empty(SceneObject.FindAll<UI_GuideArrow>());
+
+        stage.Slay(rival);
+        stage.Until(() => SceneObject.FindAll<Nameplate>().Count == 1, within: 3);
+    });
+
+    [Fact]
+    public void The_countdown_shows_the_last_ten_seconds_and_then_goes() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        var display = stage.Find<UI_RoundModeScene>();
+
+        foreach (var (left, clock, countdown) in ((float, string, string?)[])
+            [(3725, "02:05", null), (10, "00:10", null), (9.4f, "00:09", "9"), (0.3f, "00:00", "0"), (0, "00:00", null)])
+        {
+            display.RefreshRemainRoundTimeLog(left);
+            Assert.Equal(clock, stage.TextOf("SurvivalTime_Text"));
+            Assert.Equal(countdown, stage.IsShowing("CountDown_Text") ? stage.TextOf("CountDown_Text") : null);
+        }
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_item_takes_a_whole_video_and_is_offered_again_after_half_a_minute(bool watched) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0);
+
+        stage.WatchVideo("RewardedItem_Button", toTheEnd: watched);
+        Assert.Equal(watched ? 1 : 0, stage.Me.AbnormalityCont.AbnormalityDict.Count);
+        Assert.InRange(stage.Until(() => stage.CanTap("RewardedItem_Button"), within: 31), 29, 30);
+        Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
+    });
+
+    private static BotController Rival(Stage stage, int size, Vector2 place)
+    {
+        var rival = stage.Match.SpawnBot(size)!;
+        rival.Transform.Position = place.WithZ();
+        return rival;
+    }
+}
