@@ -63,8 +63,11 @@ public static class AnalyticsHelper
     public static void SendPurchasedSkinEvent(AchievementInfo info)
     {
         Log.Info($"[Quillmark.AnalyticsHelper.SendPurchasedSkinEvent] condition: {info.ConditionType},  value: {info.ConditionValue}");
-        if (info.ConditionType == Define.AchievementConditionType.PlayCount && s_skinEventSet.TryGetValue(info.ConditionValue, out var token))
+        if (info.ConditionType == Define.AchievementConditionType.PlayCount
+            && s_skinEventSet.TryGetValue(info.ConditionValue, out var token))
+        {
             Backends.Attribution.TrackEvent(token);
+        }
     }
 
     /// <summary>The matches started in that mode on this installation.</summary>

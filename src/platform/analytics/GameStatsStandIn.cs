@@ -13,7 +13,7 @@ public sealed class GameStatsStandIn : IGameStats
 
     internal GameStatsStandIn(Journal journal) => _journal = journal;
 
-    /// <summary>The configuration is fetched once there is a listener, so one that subscribes long after the start misses nothing.</summary>
+    /// <summary>The configuration is fetched once there is a listener, so one that subscribes late misses nothing.</summary>
     public event Action? RemoteConfigUpdated
     {
         add

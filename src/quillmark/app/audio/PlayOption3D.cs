@@ -1,8 +1,9 @@
 namespace Quillmark.Core.Audio;
 
-/// <summary>Where an effect sounds from. The engine only fades a sound with distance, so the doppler level and the spread are not heard.</summary>
+/// <summary>Where an effect sounds from. The engine only fades with distance: doppler level and spread are not heard.</summary>
 public record struct PlayOption3D(
-    Vector3 WorldPosition, float SpatialBlend, float DopplerLevel, int Spread, AudioRolloff RolloffMode, float MinDistance, float MaxDistance)
+    Vector3 WorldPosition, float SpatialBlend, float DopplerLevel, int Spread,
+    AudioRolloff RolloffMode, float MinDistance, float MaxDistance)
 {
     /// <summary>Stands for <see cref="GenerateDefaultOption"/>.</summary>
     public static PlayOption3D Empty => default;

@@ -1,6 +1,6 @@
 namespace Quillmark.Util;
 
-/// <summary>Copies templates into the scene. A pose is local to the parent; what is left out of it is reset, not taken from the template.</summary>
+/// <summary>Copies templates into the scene. A pose is local to the parent; a part left out is reset, not the template's.</summary>
 public static class ObjectUtil
 {
     private const string Tag = "[ObjectUtil.Instantiate]";

@@ -6,7 +6,7 @@ using Quillmark.BuildTools;
 
 namespace Quillmark.Analytics.Server;
 
-/// <summary>Posts records to the maker's log endpoint in the background. A record that fails three times is dropped without a word.</summary>
+/// <summary>Posts records to the maker's log endpoint in the background. A record that fails three times is silently lost.</summary>
 public sealed class Logger
 {
     private const int Tries = 3;

@@ -1,6 +1,6 @@
 namespace Quillmark.Analytics.Session;
 
-/// <summary>Adds a second to the play times at every tick of a timer. It ticks on any thread, and holds the record's lock meanwhile.</summary>
+/// <summary>Adds a second to the play times at every tick of a timer. It ticks on any thread, under the record's lock.</summary>
 public sealed class TimeTracker
 {
     public const int SessionTimeoutMinutes = 5;

@@ -41,7 +41,7 @@ public sealed class AdjustEventSettings
     [JsonPropertyName("_specificValueEventInfos")]
     public List<SpecificValueEventInfo?> SpecificValueEventInfos { get; init; } = [];
 
-    /// <summary>The key of a milestone. It is packed rather than hashed, so no two milestones with values below 16 million share one.</summary>
+    /// <summary>The key of a milestone. Packed rather than hashed, so milestones with values below 16 million never clash.</summary>
     public static int GetHashCode(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value) =>
         value << 7 | (int)valueStyle << 2 | (int)actionStyle;
 

@@ -2,7 +2,7 @@ using Whirlbug.Platform;
 
 namespace Quillmark.Core.AnalyticsV2.Handlers;
 
-/// <summary>Sends custom events to the live-ops backend. A parameter replaces a user property or an earlier parameter of its name.</summary>
+/// <summary>Sends custom events to the live-ops backend. Of two values with one name, the later holds.</summary>
 public sealed class CustomEventHandler_ByteBrew : ICustomEventHandler
 {
     public void SendCustomEvent(
