@@ -28,7 +28,7 @@ public partial class PlayerController
     private static void ShowDeadText()
     {
         if (Camera.Main is { } camera)
-            ShowEffect(PathString.DeadText_vfx, camera.ScreenToWorld(Screen.Size / 2).WithZ(), 1);
+            ShowEffect(PathString.DeadText_vfx, camera.ScreenToWorld(Screen.Size / 2), 1);
     }
 
     /// <summary>Off unless the remote configuration asks for an interstitial at every so many kills.</summary>
