@@ -40,8 +40,8 @@ public sealed class TutorialManager : ManagerBase
     public bool CanShowTutorial(PlayerData record, TutorialStepConfig step) =>
         Manager.Scene.CurrentScene is { } scene && step.SceneTypes.Contains(scene.SceneType) && step.ShowCondition switch
         {
-            TutorialShowCondition.UnderAttack => Client.Instance.Player is { IsUnderAttack: true },
-            TutorialShowCondition.Attacking => Client.Instance.Player is { IsAttacking: true },
+            TutorialShowCondition.UnderAttack => Client.Instance.Player?.IsUnderAttack() ?? false,
+            TutorialShowCondition.Attacking => Client.Instance.Player?.IsAttacking() ?? false,
             TutorialShowCondition.TryCount => record.TryCount >= step.ShowConditionValueInt,
             _ => true,
         };
