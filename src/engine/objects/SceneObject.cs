@@ -73,6 +73,8 @@ public sealed partial class SceneObject : Entity
     /// <summary>Lets the object outlive scene loads, as long as it has no parent.</summary>
     public void Persist() => Persists = true;
 
+    public void StopPersisting() => Persists = false;
+
     /// <summary>On an active object the new component's OnCreate and OnEnable run before this returns.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -12,6 +12,9 @@ public static class Application
 
     public static string Version { get; set; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The folder of the built-in resources.</summary>
+    public static string ContentPath => Runtime.Host.ContentPath;
+
     public static bool IsPaused { get; internal set; }
 
     public static bool WantsToQuit { get; private set; }

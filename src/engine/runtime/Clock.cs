@@ -28,16 +28,24 @@ public static class Clock
     /// <summary>Game time since the start, in seconds.</summary>
     public static float Time => (float)PreciseTime;
 
+    public static double PreciseTime => s_scaledFrames / FramesPerSecond;
+
     public static double UnscaledTime => (double)Frame / FramesPerSecond;
 
     /// <summary>Seconds since the start, pauses and stalls included.</summary>
-    public static float RealTime => (float)Provider.GetElapsedTime(s_startStamp).TotalSeconds;
+    public static float RealTime => (float)PreciseRealTime;
+
+    public static double PreciseRealTime => Provider.GetElapsedTime(s_startStamp).TotalSeconds;
+
+    /// <summary>Game time at the latest physics step.</summary>
+    public static double StepTime => (s_scaledFrames - s_stepsDue) / FramesPerSecond;
+
+    /// <summary>Unscaled time at the latest physics step.</summary>
+    public static double UnscaledStepTime { get; private set; }
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
-
-    internal static double PreciseTime => s_scaledFrames / FramesPerSecond;
 
     internal static void Start(TimeProvider provider)
     {
@@ -60,6 +68,7 @@ public static class Clock
             return false;
 
         s_stepsDue--;
+        UnscaledStepTime = UnscaledTime;
         return true;
     }
 }

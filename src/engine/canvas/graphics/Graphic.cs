@@ -9,6 +9,8 @@ public abstract class Graphic : Component
     /// <summary>Multiplies the colours of the mesh.</summary>
     public Color Color { get; set; } = Color.White;
 
+    public Material? Material { get; set; }
+
     /// <summary>Catches the pointer anywhere in the rectangle, however transparent the graphic is.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -47,7 +49,7 @@ public abstract class Graphic : Component
         list.PushClip(context.Clip);
         try
         {
-            list.Draw(Mesh, Picture, Transform.LocalToWorld.Flattened() * context.Distortion, Tint * context.Tint);
+            list.Draw(Mesh, Picture, Transform.LocalToWorld.Flattened() * context.Distortion, Material.Tint(Tint * context.Tint, Material));
         }
         finally
         {

@@ -3,6 +3,8 @@ namespace Whirlbug.Engine;
 /// <summary>Looks straight down on the world from its object's position, upright and without perspective.</summary>
 public sealed class Camera : Component
 {
+    private const float EyeDistance = 10;
+
     private static readonly List<Camera> s_live = [];
 
     /// <summary>The camera that has been live longest: the one whose view is on the screen.</summary>
@@ -10,6 +12,13 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
+
+    /// <summary><see cref="OrthographicSize"/> as an angle: the degrees that the view's height fills for an eye 10 units above it.</summary>
+    public float FieldOfView
+    {
+        get => 2 * MathF.Atan(OrthographicSize / EyeDistance) * Maths.RadiansToDegrees;
+        set => OrthographicSize = EyeDistance * MathF.Tan(value / 2 * Maths.DegreesToRadians);
+    }
 
     public Color Background { get; set; } = Color.Black;
 

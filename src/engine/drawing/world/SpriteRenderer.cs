@@ -12,6 +12,8 @@ public sealed class SpriteRenderer : WorldRenderer
 
     public Color Color { get; set; } = Color.White;
 
+    public Material? Material { get; set; }
+
     /// <summary>In the object's own units, whatever the sprite's proportions.</summary>
     public Vector2 Size { get; set => Reshape(ref field, value); } = Vector2.One;
 
@@ -64,7 +66,7 @@ public sealed class SpriteRenderer : WorldRenderer
             Scratch.AddTiles(area.Intersect(seen), area.Min - scroll * tile, tile, Window, Color.White);
         }
 
-        list.Draw(Scratch, Sprite, toWorld * worldToScreen, Color);
+        list.Draw(Scratch, Sprite, toWorld * worldToScreen, Material.Tint(Color, Material));
     }
 
     protected override void OnEnable()

@@ -35,6 +35,7 @@ public abstract class BaseScene : Component
 
     protected override void OnCreate()
     {
+        Layers.NameAfter<Define.Layer>();
         Manager.Clear();
         Manager.Scene.CurrentScene = this;
         Init();
