@@ -21,7 +21,7 @@ public class HazardTests
         Assert.Equal((true, 100), (stage.Me.ActionCont!.InRedZone(), stage.Me.Size));
 
         stage.Seconds(5);
-        Assert.Equal((false, 72, false), (stage.Me.ActionCont.InRedZone(), stage.Me.Size, zone.Exists()));
+        Assert.Equal((false, 72, false), (stage.Me.ActionCont!.InRedZone(), stage.Me.Size, zone.Exists()));
     });
 
     [Fact]
