@@ -57,7 +57,7 @@ public static class Helper
         return loadedString != null;
     }
 
-    /// <summary>Takes the versions from the server and fetches the sheets that are not built in. Without a list, the built-in data loads.</summary>
+    /// <summary>Follows the server's versions list, fetching what is not built in. Without a list, the built-in data loads.</summary>
     public static IEnumerator<Wait> Co_LoadFromServer(LoadingListener? callback)
     {
         // The budget runs on game time, so the request's own limit is only a backstop.

@@ -22,7 +22,8 @@ public class StaticDataTests
     });
 
     [Theory]
-    [InlineData("""{"id":1, "flag":true, "big":"5000000000", "real":1.5e1, "day":"Friday", "text":1.50}""", "True 5000000000 15 Friday 1.50 7")]
+    [InlineData("""{"id":1, "flag":true, "big":"5000000000", "real":1.5e1, "day":"Friday", "text":1.50}""",
+        "True 5000000000 15 Friday 1.50 7")]
     [InlineData("""{"id":1, "flag":"0", "big":" -3 ", "real":"1,5", "day":2, "text":[1], "other":1}""", "True -3 0 Tuesday  7")]
     [InlineData("""{"id":1, "flag":"FALSE", "big":1.5, "day":"friday"}""", "False 0 0 Sunday  7")]
     public void Fields_are_read_leniently(string row, string expected) => Installation.RunOnce(_ =>

@@ -11,7 +11,8 @@ public static partial class Extensions
     public static T? FindChild<T>(this SceneObject? parent, string? name = null, bool recursive = false, bool includeInactive = false)
         where T : class => Utils.FindChild<T>(parent, name, recursive, includeInactive);
 
-    public static SceneObject? FindChild(this SceneObject? parent, string? name = null, bool recursive = false, bool includeInactive = false) =>
+    public static SceneObject? FindChild(
+        this SceneObject? parent, string? name = null, bool recursive = false, bool includeInactive = false) =>
         Utils.FindChild(parent, name, recursive, includeInactive);
 
     /// <summary>Every direct child, or when recursive every active descendant.</summary>
@@ -24,7 +25,7 @@ public static partial class Extensions
 
     public static bool IsValid([NotNullWhen(true)] this SceneObject? target) => target.Exists() && target.IsActive;
 
-    /// <summary>Leaves the object childless at once. Active children are destroyed; inactive ones only move to the top of the scene.</summary>
+    /// <summary>Detaches every child at once, and destroys the active ones; the others stay at the top of the scene.</summary>
     public static void DeleteChilds(this SceneObject parent)
     {
         foreach (var child in parent.Transform.Children)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Define;
 using static Define.AchievementConditionType;
 
 namespace Whirlbug.Foundation;
@@ -9,7 +10,7 @@ public sealed class AchievementManager : ManagerBase
     private static PlayerData Record => Manager.PlayerData.Data;
 
     /// <summary>Records one report; <see cref="Save"/> writes it to the file.</summary>
-    public void CompleteAchievement(Define.AchievementConditionType achievementType, int value)
+    public void CompleteAchievement(AchievementConditionType achievementType, int value)
     {
         switch (achievementType)
         {
@@ -39,9 +40,9 @@ public sealed class AchievementManager : ManagerBase
 
     public void Save() => Record.Store();
 
-    public int GetAchievementProgress(Define.AchievementConditionType condition) => Record.AchievementRecord.GetValueOrDefault(condition);
+    public int GetAchievementProgress(AchievementConditionType condition) => Record.AchievementRecord.GetValueOrDefault(condition);
 
-    public int GetAchivementSeasonMissionProgress(Define.AchievementConditionType condition) =>
+    public int GetAchivementSeasonMissionProgress(AchievementConditionType condition) =>
         Record.SeasonMissionRecord.GetValueOrDefault(condition);
 
     /// <summary>Only the lifetime counts can earn an achievement.</summary>
@@ -66,16 +67,17 @@ public sealed class AchievementManager : ManagerBase
     public void CheckResetSeasonMissionAchievement()
     {
         var dueDate = Manager.Data.SeasonInfo.DueDate;
-        if (DateTime.TryParseExact(dueDate, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var due) && Clock.UtcNow > due)
+        if (DateTime.TryParseExact(dueDate, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var due)
+            && Clock.UtcNow > due)
         {
             Record.SeasonMissionRecord.Clear();
             Save();
         }
     }
 
-    private static void Add(Dictionary<Define.AchievementConditionType, int> counter, Define.AchievementConditionType type, int value) =>
+    private static void Add(Dictionary<AchievementConditionType, int> counter, AchievementConditionType type, int value) =>
         counter[type] = int.CreateSaturating((long)counter.GetValueOrDefault(type) + value);
 
-    private static void KeepBest(Dictionary<Define.AchievementConditionType, int> counter, Define.AchievementConditionType type, int value) =>
+    private static void KeepBest(Dictionary<AchievementConditionType, int> counter, AchievementConditionType type, int value) =>
         counter[type] = Math.Max(counter.GetValueOrDefault(type, value), value);
 }

@@ -116,7 +116,8 @@ public sealed class TutorialManager : ManagerBase
             case TutorialType.MoveGuide or TutorialType.DashGuide when Match is RoundModeManager:
                 CheckCompletedTutorial(TutorialCompleteCondition.Dash);
                 break;
-            case TutorialType.MoveGuide or TutorialType.DashGuide or TutorialType.EatGuide or TutorialType.AvoidGuide or TutorialType.ShowPopup:
+            case TutorialType.MoveGuide or TutorialType.DashGuide or TutorialType.EatGuide:
+            case TutorialType.AvoidGuide or TutorialType.ShowPopup:
                 OpenGuide(step);
                 break;
             case TutorialType.AttackGuide:
