@@ -10,7 +10,7 @@ internal static class Harmony
     /// <summary>Of a note such as "E5" or "Bb4".</summary>
     public static int Pitch(string note) => PitchClass(note[..^1]) + 12 * (note[^1] - '0' + 1);
 
-    /// <summary>The root, third and fifth of a chord such as "F" or "Am", with the root in the octave from <paramref name="lowest"/> up.</summary>
+    /// <summary>The root, third and fifth of a chord such as "F" or "Am", rooted at or just above <paramref name="lowest"/>.</summary>
     public static int[] Triad(string chord, int lowest)
     {
         var root = Fold(PitchClass(chord.TrimEnd('m')), lowest);

@@ -15,7 +15,8 @@ internal sealed class Section(Song song, int firstBar, string chords)
     public int Length => _chords.Length;
 
     /// <summary>The words are notes, such as "Bb4".</summary>
-    public Section Melody(Voice voice, string line, int octaves = 0) => Play(voice, line, (word, _) => [Harmony.Pitch(word) + 12 * octaves]);
+    public Section Melody(Voice voice, string line, int octaves = 0) =>
+        Play(voice, line, (word, _) => [Harmony.Pitch(word) + 12 * octaves]);
 
     /// <summary>The words are steps of the bar's chord: "1", "3", "5" and "8", or "x" for all of it.</summary>
     public Section Backing(Voice voice, string lowestNote, string line)

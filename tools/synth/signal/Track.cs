@@ -1,6 +1,6 @@
 namespace Whirlbug.Synth;
 
-/// <summary>A stereo mix. In a loop, whatever rings on past the end is heard at the start, so that the seam is like any other moment.</summary>
+/// <summary>A stereo mix. In a loop, whatever rings on past the end is heard at the start, so that there is no seam.</summary>
 internal sealed class Track(double seconds, bool isLoop = false)
 {
     /// <summary>The ear sums a sound over about this many seconds.</summary>
@@ -37,7 +37,7 @@ internal sealed class Track(double seconds, bool isLoop = false)
         return this;
     }
 
-    /// <summary>Takes out rumble and offset, brings the loudest moment to the given RMS level, and rounds off any peak that is too high.</summary>
+    /// <summary>Takes out rumble and offset, brings the loudest moment to the given RMS level, and rounds off high peaks.</summary>
     public void Master(double loudness)
     {
         foreach (var channel in new[] { Left, Right })

@@ -13,7 +13,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary><see cref="OrthographicSize"/> as an angle: the degrees that the view's height fills for an eye 10 units above it.</summary>
+    /// <summary><see cref="OrthographicSize"/> as an angle: the degrees that the view's height fills from 10 units above it.</summary>
     public float FieldOfView
     {
         get => 2 * MathF.Atan(OrthographicSize / EyeDistance) * Maths.RadiansToDegrees;

@@ -81,7 +81,7 @@ public sealed class CameraController : Component
     private static void Place(Camera camera, Vector3 position, Quaternion rotation, float fieldOfView) =>
         (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView) = (position, rotation, fieldOfView);
 
-    /// <summary>A place for the camera: the marker's when there is one, else the transform's with the field of view left as it is.</summary>
+    /// <summary>A place for the camera: the marker's when there is one, else the transform's with the field of view unchanged.</summary>
     [Copied]
     public sealed class CameraData
     {

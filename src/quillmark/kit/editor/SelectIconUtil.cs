@@ -1,6 +1,6 @@
 namespace Quillmark.Util;
 
-/// <summary>Marks an object with an icon in an editor's scene view. The running game has no such view, so there the calls do nothing.</summary>
+/// <summary>Marks an object with an icon in an editor's scene view. The running game has none, so there the calls do nothing.</summary>
 public static class SelectIconUtil
 {
     public enum LabelIcon

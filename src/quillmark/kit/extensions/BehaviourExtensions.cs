@@ -6,6 +6,8 @@ namespace Quillmark.Util;
 /// <summary>Routines and delayed calls on a component, and showing and hiding a group of interface elements.</summary>
 public static class BehaviourExtensions
 {
+    private const BindingFlags AnyInstanceMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>For each component, the delayed call of each method name.</summary>
     private static readonly ConditionalWeakTable<Component, Dictionary<string, Routine>> s_delayedCalls = [];
 
@@ -44,7 +46,7 @@ public static class BehaviourExtensions
         var calls = s_delayedCalls.GetOrCreateValue(owner);
         calls.GetValueOrDefault(methodName)?.Stop();
         if (FindMethod(owner.GetType(), methodName) is { } method)
-            calls[methodName] = owner.Invoke(Wait.Seconds(time), () => method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, [], null));
+            calls[methodName] = owner.Invoke(Wait.Seconds(time), () => method.Invoke(owner, null));
         else
             Log.Error($"[BehaviourExtensions.CancelAndInvoke] {owner.GetType().Name} has no method {methodName}().");
     }
@@ -65,7 +67,5 @@ public static class BehaviourExtensions
 
     // Reflection shows a private method only on the class that declares it.
     private static MethodInfo? FindMethod(Type? type, string name) =>
-        type == null
-            ? null
-            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) ?? FindMethod(type.BaseType, name);
+        type == null ? null : type.GetMethod(name, AnyInstanceMethod, []) ?? FindMethod(type.BaseType, name);
 }

@@ -47,7 +47,8 @@ public static class HierarchyExtensions
 
     /// <summary>The descendant at a path of child names, such as "Panel/Title".</summary>
     public static Transform? FindTransform(this SceneObject? obj, string path) =>
-        path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(obj.Exists() ? obj.Transform : null, (at, name) => at?.FindChild(name));
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Aggregate(obj.Exists() ? obj.Transform : null, (at, name) => at?.FindChild(name));
 
     /// <inheritdoc cref="FindTransform(SceneObject, string)"/>
     public static Transform? FindTransform(this Component? obj, string path) => ObjectOf(obj).FindTransform(path);

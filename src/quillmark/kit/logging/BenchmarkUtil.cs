@@ -21,7 +21,8 @@ public static class BenchmarkUtil
 
     public static void Check<T>(string tag, uint count, T argument, Action<T>? job) => Repeat(tag, count, job, _ => job!(argument));
 
-    public static void Check<T>(string tag, uint count, T argument, Action<uint, T>? job) => Repeat(tag, count, job, i => job!(i, argument));
+    public static void Check<T>(string tag, uint count, T argument, Action<uint, T>? job) =>
+        Repeat(tag, count, job, i => job!(i, argument));
 
     public static void Record(string tag, uint count, long stamp) => Report(tag, GetStamp() - stamp, $"{count} times, ");
 

@@ -12,9 +12,11 @@ public static class CoroutineUtil
 
     public static IEnumerator<Wait> WaitForSeconds(double sec) => WaitForSeconds_PredicateJob(sec, null, isOr: true, isUntil: true);
 
-    public static IEnumerator<Wait> WaitForSecondsUnscaled(double sec) => WaitForUnscaled_PredicateJob(sec, null, isOr: true, isUntil: true);
+    public static IEnumerator<Wait> WaitForSecondsUnscaled(double sec) =>
+        WaitForUnscaled_PredicateJob(sec, null, isOr: true, isUntil: true);
 
-    public static IEnumerator<Wait> WaitForSecondsRealtime(double sec) => WaitForRealtime_PredicateJob(sec, null, isOr: true, isUntil: true);
+    public static IEnumerator<Wait> WaitForSecondsRealtime(double sec) =>
+        WaitForRealtime_PredicateJob(sec, null, isOr: true, isUntil: true);
 
     public static IEnumerator<Wait> WaitUntil(Func<bool>? predicate) => WaitForSecondsAndUntil(0, predicate);
 

@@ -54,7 +54,8 @@ public sealed class PointNode<T> where T : notnull
     }
 
     /// <summary>The edges count as inside.</summary>
-    public bool InBound(Vector2 pos) => Vector2.LessThanOrEqualAll(_boundLeftBottom, pos) && Vector2.LessThanOrEqualAll(pos, _boundRightTop);
+    public bool InBound(Vector2 pos) =>
+        Vector2.LessThanOrEqualAll(_boundLeftBottom, pos) && Vector2.LessThanOrEqualAll(pos, _boundRightTop);
 
     /// <summary>The nearest target in the cell that holds the position, however close one in the next cell may be.</summary>
     public bool TryGetNearby(Vector2 pos, out T? value)

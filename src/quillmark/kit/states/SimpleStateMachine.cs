@@ -1,6 +1,6 @@
 namespace Quillmark.Util.SimpleFSM;
 
-/// <summary>Switches between the states of a table. Its owner calls <see cref="Update"/> each frame; misuse is logged, not thrown.</summary>
+/// <summary>Switches between the states of a table. Its owner calls <see cref="Update"/> each frame; misuse is only logged.</summary>
 public class SimpleStateMachine<TKey> where TKey : notnull
 {
     private const string NoStates = "사용할 상태가 하나도 없습니다.";

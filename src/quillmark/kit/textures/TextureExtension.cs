@@ -37,5 +37,6 @@ public static class TextureExtension
             PictureJob(src, dst, srcRect, dstX, dstY);
     }
 
-    public static void PictureJob(RenderTexture src, Texture dst, Rect srcRect, int dstX, int dstY) => dst.CopyFrom(src, srcRect, dstX, dstY);
+    public static void PictureJob(RenderTexture src, Texture dst, Rect srcRect, int dstX, int dstY) =>
+        dst.CopyFrom(src, srcRect, dstX, dstY);
 }

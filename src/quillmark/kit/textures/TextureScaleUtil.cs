@@ -1,6 +1,6 @@
 namespace Quillmark.Util;
 
-/// <summary>Rescales a texture in place, sharing the rows among the processors. Main thread only: its working state is class-wide.</summary>
+/// <summary>Rescales a texture in place, sharing the rows among the processors. Main thread only: its state is class-wide.</summary>
 public static class TextureScaleUtil
 {
     private static Color[] _textureColors = [];

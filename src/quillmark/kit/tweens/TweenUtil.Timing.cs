@@ -4,7 +4,13 @@ public static partial class TweenUtil
 {
     /// <summary>The clock of each <see cref="TimeType"/>, in seconds.</summary>
     private static readonly Func<double>[] TIME =
-        [() => Clock.PreciseTime, () => Clock.UnscaledTime, () => Clock.StepTime, () => Clock.UnscaledStepTime, () => Clock.PreciseRealTime];
+    [
+        () => Clock.PreciseTime,
+        () => Clock.UnscaledTime,
+        () => Clock.StepTime,
+        () => Clock.UnscaledStepTime,
+        () => Clock.PreciseRealTime,
+    ];
 
     /// <summary>The clock that a tween runs on. The fixed ones move with the physics steps.</summary>
     public enum TimeType

@@ -38,13 +38,15 @@ public static partial class TweenUtil
     public static Token TweenManual<T>(T to, Params args, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
         TweenManual(Manual(to, interpolate), args, doneCallback);
 
-    public static Token TweenManual<T>(T to, bool isYoyo, float secDuration, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
+    public static Token TweenManual<T>(
+        T to, bool isYoyo, float secDuration, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
         TweenManual(to, Brief(isYoyo, secDuration), interpolate, doneCallback);
 
     public static Token LoopManual<T>(T to, Params args, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
         LoopManual(Manual(to, interpolate), args, doneCallback);
 
-    public static Token LoopManual<T>(T to, bool isYoyo, float secDuration, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
+    public static Token LoopManual<T>(
+        T to, bool isYoyo, float secDuration, Action<T, float> interpolate, Action<int>? doneCallback = null) =>
         LoopManual(to, Brief(isYoyo, secDuration), interpolate, doneCallback);
 
     /// <summary>The steps of one tween, not yet registered. The first counts as taken at the begin time, whatever the clock says.</summary>
