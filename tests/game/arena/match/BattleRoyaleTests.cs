@@ -8,7 +8,7 @@ public class BattleRoyaleTests
     [Fact]
     public void The_last_bug_wins_after_the_first_seconds_and_goes_home_with_a_clean_record() => Installation.RunOnce(stage =>
     {
-        stage.Open(Scene.BattleRoyaleMode, map => Murky(map) with { BotCount = 4 });
+        stage.Open(Scene.BattleRoyaleMode, map => Murky(map) with { BotCount = 4, MagneticFieldDamage = 0 });
         Assert.Equal(4, stage.Rivals.Count);
         RecordData.Instance.KillCount = 4;
 
