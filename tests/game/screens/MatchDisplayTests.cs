@@ -5,14 +5,15 @@ public class MatchDisplayTests
     [Fact]
     public void The_player_has_a_row_of_their_own_only_below_the_top_three() => Installation.RunOnce(stage =>
     {
-        stage.Open(Scene.InfinityMode, prepare: record => record.name = "Twin");
+        stage.Open(Scene.RoundMode, prepare: record => record.name = "Twin");
         stage.StandAt(0, 0, size: 25);
         Rival(stage, 40, new(15, 0)).CharacterName = "Twin";
         Rival(stage, 30, new(-15, 0));
         stage.Frames();
 
         Assert.False(stage.IsShowing("My_RankBar"));
-        Assert.Equal([false, false, true], SceneObject.FindAll<UI_Ingame_RankBar>().Select(row => row.SceneObject.GetInChildren<Image>()!.Color == row.myColor));
+        var rows = SceneObject.FindAll<UI_Ingame_RankBar>();
+        Assert.Equal([false, false, true], rows.Select(row => row.SceneObject.GetInChildren<Image>()!.Color == row.myColor));
 
         Rival(stage, 26, new(0, 20));
         stage.Frames();
@@ -22,7 +23,7 @@ public class MatchDisplayTests
     [Fact]
     public void An_arrow_follows_the_crown_and_leaves_when_its_target_comes_into_view() => Installation.RunOnce(stage =>
     {
-        stage.Open(Scene.InfinityMode);
+        stage.Open(Scene.RoundMode);
         stage.StandAt(0, 0);
         var rival = Rival(stage, 20, new(0, -22));
 
@@ -40,6 +41,19 @@ public class MatchDisplayTests
 
         stage.Slay(rival);
         stage.Until(() => SceneObject.FindAll<Nameplate>().Count == 1, within: 3);
+    });
+
+    [Fact]
+    public void Of_distances_that_would_lie_on_each_other_only_the_nearest_shows() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, 0, size: 5);
+        Rival(stage, 1, new(23, 0));
+        Rival(stage, 1, new(18, 0));
+        stage.Seconds(3);
+
+        var labels = SceneObject.FindAll<DistanceLabel>().Select(found => found.Get<Label>()!).OrderBy(label => label.Text);
+        Assert.Equal([(" 01.8M", true), (" 02.3M", false)], labels.Select(label => (label.Text, label.Color.A > 0)));
     });
 
     [Fact]
@@ -64,6 +78,7 @@ public class MatchDisplayTests
     {
         stage.Open(Scene.InfinityMode);
         stage.StandAt(0, 0);
+        stage.Rivals.ForEach(rival => Manager.Object.DespawnObject(rival.SceneObject));
 
         stage.WatchVideo("RewardedItem_Button", toTheEnd: watched);
         Assert.Equal(watched ? 1 : 0, stage.Me.AbnormalityCont.AbnormalityDict.Count);
@@ -73,7 +88,9 @@ public class MatchDisplayTests
 
     private static BotController Rival(Stage stage, int size, Vector2 place)
     {
-        var rival = stage.Match.SpawnBot(size)!;
+        BotController? rival = null;
+        stage.Until(() => (rival = stage.Match.SpawnBot(size)) != null);
+        rival!.SetSize(size);
         rival.Transform.Position = place.WithZ();
         return rival;
     }

@@ -24,6 +24,18 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
 
     public void OnFreedom() => OnUnderAttack(false);
 
+    /// <summary>Whether a counter or the rank list lies over that part of the screen.</summary>
+    public bool Covers(Rect area)
+    {
+        foreach (var group in _groups)
+        {
+            if (group.IsActive && group.Transform is RectTransform element && element.ScreenRect.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Ends a display's <c>Init</c>. The groups are what <see cref="OnOffGameUI"/> switches, after the rank list.</summary>
     protected void SetUp(SceneObject rankList, Label killCount, Image warning, params SceneObject[] groups)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Whirlbug.Screens;
 
 /// <summary>An arrow at the screen's edge that points at a creature beyond it; the leader's wears a crown.</summary>
@@ -13,14 +11,11 @@ public sealed class UI_GuideArrow : UI_Base
 
     private static readonly Vector3 s_belowCrown = new(0, -30, 0);
 
-    // Twenty arrows go through the same few dozen texts all match long.
-    private static readonly Dictionary<int, string> s_distanceTexts = [];
-
     private CreatureController? _target;
     private RectTransform _rotRect = null!;
     private RectTransform _basicArrowPivot = null!;
     private RectTransform _crown = null!;
-    private Label _disText = null!;
+    private DistanceLabel _disText = null!;
     private Vector2 _area = Screen.Size;
     private float _timeDelta;
     private bool _isDestroyed;
@@ -35,7 +30,7 @@ public sealed class UI_GuideArrow : UI_Base
         var parts = SceneObject.GetAllInChildren<RectTransform>();
         (_rotRect, _basicArrowPivot) = (parts[1], parts[2]);
         _crown = GetImage(Images.Image_Crown).RectTransform;
-        _disText = SceneObject.GetInChildren<Label>()!;
+        _disText = SceneObject.GetInChildren<DistanceLabel>()!;
         if (Manager.UI.SceneUI?.Transform is RectTransform display)
             _area = display.Size;
 
@@ -79,14 +74,6 @@ public sealed class UI_GuideArrow : UI_Base
 
     protected override void OnDestroy() => OnDestroyEvent?.Invoke();
 
-    private static string DistanceText(float distance)
-    {
-        var tenths = (int)MathF.Round(distance, MidpointRounding.AwayFromZero);
-        if (!s_distanceTexts.TryGetValue(tenths, out var text))
-            s_distanceTexts[tenths] = text = string.Format(CultureInfo.InvariantCulture, "{0: 00.0}M", tenths * 0.1);
-        return text;
-    }
-
     private void PointAt(CreatureController target, CreatureController player, Camera camera)
     {
         var (from, to) = (player.Pos, target.Pos);
@@ -95,9 +82,7 @@ public sealed class UI_GuideArrow : UI_Base
         _rotRect.AnchoredPosition = new(0, MathF.Max(0, LowestVisible - place.Y));
         _rotRect.LocalRotation = Maths.Turn(Utils.GetAngle2D(from.XY(), to.XY()));
         _crown.Rotation = Quaternion.Identity;
-
-        _disText.Text = DevTestMode.IsClicked_EnemyDistanceUI ? DistanceText(Vector3.Distance(from, to)) : "";
-        _disText.Transform.Rotation = Quaternion.Identity;
+        _disText.Show(Vector3.Distance(from, to));
     }
 
     private void ShowAsKing(bool isKing)
@@ -107,5 +92,13 @@ public sealed class UI_GuideArrow : UI_Base
         _crown.SceneObject.SetActive(isKing);
         _disText.Transform.SetParent(isKing ? _crown : _rotRect, keepWorldPose: false);
         _disText.Transform.LocalPosition = isKing ? s_belowCrown : _basicArrowPivot.LocalPosition;
+        _disText.IsKings = isKing;
+
+        // Above the other arrows, which lie together at the bottom of the display.
+        while (isKing && Transform.Parent is { } display && Transform.SiblingIndex + 1 is var next && next < display.ChildCount
+            && display.GetChild(next).Get<UI_GuideArrow>() != null)
+        {
+            Transform.SiblingIndex = next;
+        }
     }
 }

@@ -17,7 +17,7 @@ internal static class CreatureMarkers
                 Picture("Arrow").Named("Image_BasicArrow").Sized(32).At(-8, 0).Tinted(Color.White.WithAlpha(0.75f)),
                 Picture("ArrowKing").Named("Image_KingArrow").Sized(96).At(-40, 0),
                 Icon("Crown", 44).Named("Image_Crown").At(-52, 0),
-                Text("Distance_Text", "", TextStyle.Small, 90).Tinted(Color.White.WithAlpha(0.7f))))
+                Text("Distance_Text", "", TextStyle.Small, 76).With<DistanceLabel>()))
             .At(Anchor.BottomLeft).With<UI_GuideArrow>().FadingIn(0.3f);
 
     [Template("Prefabs/Objects/Nameplate")]

@@ -22,19 +22,21 @@ internal static class MatchDisplays
             Counters(Time(), Kills(), Counter("BossStatus", "Boss", "BossSize_Text", "0").Tinted(Theme.Red.WithAlpha(0.85f))),
             Text("CountDown_Text", "", new TextStyle(150, 12)).Tinted(Theme.Gold).At(Anchor.Top, 0, -340)
                 .Playing(new Motion(0.35f).Scale(Motion.Between(1.8f, 1, Easing.BackOut))),
-            Banner("TimeOver_Text", "TIME OVER", "Clock", Theme.DeepBlue),
-            Banner("Fight_Text", "FIGHT!", "Boss", Theme.Red),
+            Banner("TimeOver_Text", "TIME OVER", "Clock", ButtonLook.Blue),
+            Banner("Fight_Text", "FIGHT!", "Boss", ButtonLook.Red),
             Wash("Transition_Image", Theme.Navy.WithAlpha(0)));
 
     [Template("Prefabs/UI/Scene/UI_BattleRoyaleModeScene")]
-    private static Node BattleRoyale() => Display<UI_BattleRoyaleModeScene>(Counters(Counter("AliveLog", "Bug", "AlivePlayer_Text", "0"), Kills()));
+    private static Node BattleRoyale() =>
+        Display<UI_BattleRoyaleModeScene>(Counters(Counter("AliveLog", "Bug", "AlivePlayer_Text", "0"), Kills()));
 
     private static Node Display<T>(params ReadOnlySpan<Node> pieces) where T : MatchDisplay, new() =>
         Page<T>([UnderAttack(), Joystick(), RankList.Build().Docked(Anchor.TopRight, Space.L, Space.L), .. pieces]);
 
     private static Node UnderAttack() =>
         Picture("Vignette").Named("Warning_Image").Tinted(Theme.Red).Filling()
-            .Playing(new Motion(0.6f, loops: true).Track<Image>((edge, alpha) => edge.Color = edge.Color.WithAlpha(alpha), Motion.Wave(0.7f, 0.3f)));
+            .Playing(new Motion(0.6f, loops: true)
+                .Track<Image>((edge, alpha) => edge.Color = edge.Color.WithAlpha(alpha), Motion.Wave(0.7f, 0.3f)));
 
     private static Node Joystick() =>
         Wash("UI_JoyStickController", Color.Clear).Blocking().With<UI_JoyStickController>().Add(
@@ -60,13 +62,11 @@ internal static class MatchDisplays
                 Icon("Gift", 92).Named("Item_Image"),
                 Icon("Video", 52).At(Anchor.BottomRight, -Space.S, Space.S)).Pulsing()).Sized(112);
 
-    /// <summary>Waits beside the screen. The trimmings travel with the words, on a canvas behind the display's.</summary>
-    private static Node Banner(string name, string words, string icon, Color color) =>
-        Text(name, words, new TextStyle(116, 11), 660).At(OffScreen, 0).Turned(6).Add(
+    /// <summary>Waits beside the screen. Its trimmings travel with the words, and have a canvas of their own to lie behind them.</summary>
+    private static Node Banner(string name, string words, string icon, ButtonLook look) =>
+        Text(name, words, new TextStyle(108, 10), 640).At(OffScreen, 0).Turned(6).With<Canvas>(canvas => canvas.Order = 1).Add(
             Group("Trimmings",
-                Sunburst(900, Theme.Gold.WithAlpha(0.8f)),
-                Plate("Pill", 1100, 216).Tinted(Theme.Navy),
-                Plate("Pill", 1084, 200).Tinted(Theme.Gold),
-                Plate("Pill", 1060, 176).Tinted(color),
-                Icon(icon, 190).At(0, 170).Swaying(10, 0.4f)).With<Canvas>(canvas => canvas.Order = (int)Define.UIOrder.None - 1));
+                Sunburst(1100, Theme.Gold),
+                Plate($"Button{look}", 550, 112).Scaled(2).At(0, -10),
+                Icon(icon, 210).At(0, 180).Swaying(10, 0.4f)).With<Canvas>());
 }
