@@ -1,0 +1,164 @@
+using static Whirlbug.Tests.EmptyPond;
+
+namespace Whirlbug.Tests;
+
+public class DrainTests
+{
+    [Fact]
+    public void The_smallest_bug_empties_the_largest_in_half_a_second_and_keeps_half() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var giant = pond.Bot(0, 0, size: 12_000);
+        Place(pond.Player, 0, -giant.Scale / 2 - 3).StartMove(Vector3.UnitY);
+
+        stage.Until(pond.Player.IsAttacking);
+        Assert.Same(pond.Player, Assert.Single(giant.AttackerList));
+        Assert.InRange(stage.Until(() => giant.IsDead), 0.45f, 0.52f);
+        Assert.InRange(pond.Player.Size, 5_900, 6_250);
+        Assert.Equal((1, 1, false), (pond.Player.KillCount, RecordData.Instance.KillCount, pond.Player.IsLatched));
+
+        var gain = pond.Player.Size - 1;
+        stage.Frames(2);
+        Assert.Equal($"+{gain}", Assert.Single(SceneObject.FindAll<FloatingText>()).SceneObject.GetInChildren<WorldText>()!.Text);
+        Assert.True(Manager.Object.CurrentFeedNum >= 10);
+    });
+
+    [Fact]
+    public void Only_a_mouth_on_a_shell_latches() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        BotController[] shellToShell = [pond.Bot(0, 10), pond.Bot(1.2f, 10)];
+        BotController[] mouthToMouth = [pond.Bot(0, 0, Right), pond.Bot(2.5f, 0, Left)];
+        var prey = pond.Bot(0, -10, size: 50);
+        var hunter = pond.BotBiting(prey);
+
+        stage.Frames(3);
+        Assert.DoesNotContain([.. shellToShell, .. mouthToMouth], (BotController bot) => bot.IsLatched);
+        Assert.Same(prey, hunter.AttackTarget);
+        Assert.False(prey.IsAttacking());
+    });
+
+    [Fact]
+    public void Head_on_the_longer_straw_wins_and_there_is_never_a_draw() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        foreach (var (left, right) in new[] { (500, 20), (20, 500), (20, 20) })
+        {
+            pond.Clear();
+            var (a, b) = (pond.Bot(-6, 0, Right, left), pond.Bot(6, 0, Left, right));
+            a.MoveCont.StartMove(Vector3.UnitX);
+            b.MoveCont.StartMove(-Vector3.UnitX);
+
+            stage.Until(() => a.IsLatched);
+            Assert.NotEqual(a.IsAttacking(), b.IsAttacking());
+            Assert.True(left == right || a.IsAttacking() == left > right);
+        }
+    });
+
+    [Fact]
+    public void A_touching_mouth_waits_out_a_shield_or_a_pause_and_then_drains() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var shielded = pond.Bot(0, 0, size: 50);
+        shielded.ForceInvincible();
+        pond.BotBiting(shielded);
+        stage.Until(() => !shielded.IsInvincible);
+        Assert.Equal(50, shielded.Size);
+        stage.Until(() => shielded.IsDead, within: 1);
+
+        pond.Clear();
+        var prey = pond.Bot(0, 0, size: 50);
+        var hunter = pond.BotBiting(prey);
+        stage.Match.PauseGame();
+        stage.Seconds(1);
+        Assert.Equal((50, false), (prey.Size, prey.IsLatched));
+        stage.Match.ResumeGame();
+        stage.Until(() => prey.IsDead, within: 1);
+        Assert.False(hunter.IsLatched);
+    });
+
+    [Fact]
+    public void Every_way_out_of_a_drain_leaves_nobody_held() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        (string How, Action<BotController, BotController> End)[] endings =
+        [
+            ("the attacker dies", (hunter, _) => hunter.OnDead()),
+            ("the attacker is freed", (hunter, _) => { hunter.OnFreedom(); hunter.Pause(); }),
+            ("the victim is freed", (_, prey) => prey.OnFreedom()),
+            ("the victim is despawned", (_, prey) => Manager.Object.DespawnObject(prey.SceneObject)),
+        ];
+        foreach (var (how, end) in endings)
+        {
+            pond.Clear();
+            var prey = pond.Bot(0, 0, size: 900);
+            var hunter = pond.BotBiting(prey);
+            var (spray, straw) = (prey.SceneObject.GetInChildren<ParticleEmitter>("Spread_vfx")!, hunter.SceneObject.GetInChildren<SpriteRenderer>("mouse")!);
+            stage.Frames(5);
+            Assert.True(spray.IsPlaying && straw.TextureOffset != default, how);
+
+            end(hunter, prey);
+            stage.Frames(2);
+            var size = prey.Size;
+            stage.Frames(2);
+            Assert.True(hunter.AttackTarget == null && !prey.IsUnderAttack() | !prey.Exists(), how);
+            Assert.True(prey.Size == size && !spray.IsPlaying && straw.TextureOffset == default && hunter.KillCount == 0, how);
+        }
+    });
+
+    [Fact]
+    public void Two_attackers_share_the_kill_and_the_player_dies_once() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var deaths = 0;
+        Place(pond.Player, 0, 0, size: 200).OnDeadEvent += () => deaths++;
+        BotController[] hunters = [pond.BotBiting(pond.Player, Left), pond.BotBiting(pond.Player, Right)];
+
+        stage.Frames(2);
+        pond.Player.OnMoveDash(Vector3.UnitY);
+        Assert.Equal((2, Vector3.Zero), (pond.Player.AttackerList.Count, pond.Player.MoveCont.MoveVec));
+
+        stage.Until(() => pond.Player.IsDead, within: 0.4f);
+        pond.Player.OnDead();
+        Assert.All(hunters, hunter => Assert.Equal((1, false), (hunter.KillCount, hunter.IsLatched)));
+        Assert.Equal(1, deaths);
+        Assert.Single(SceneObject.FindAll<ScreenSized>());
+        Assert.Null(Client.Instance.Player);
+    });
+
+    [Fact]
+    public void In_the_round_mode_the_smaller_bounces_off_and_nobody_dashes() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage, Scene.RoundMode);
+        var bigger = pond.Bot(0, 0, size: 11);
+        Place(pond.Player, 0, -3, size: 10).OnMoveDash(Vector3.UnitY);
+        Assert.Empty(pond.Player.AbnormalityCont.AbnormalityDict);
+
+        pond.Player.StartMove(Vector3.UnitY);
+        stage.Until(() => pond.Player.Get<Body>()!.Velocity.Y < 0);
+        stage.Seconds(0.25f);
+        Assert.InRange(pond.Player.Pos.Y, -9, -4);
+        Assert.Equal(11, bigger.Size);
+
+        pond.Player.SetSize(11);
+        stage.Until(() => bigger.IsDead, within: 2);
+    });
+
+    [Theory]
+    [InlineData("boss_v1", 1, false)]
+    [InlineData("boss_v2", 1199, false)]
+    [InlineData("boss_v1", 1200, true)]
+    [InlineData("boss_v2", 60_000, true)]
+    public void A_charge_at_the_boss_ends_with_exactly_one_of_them_dead(string template, int size, bool wins) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage, Scene.RoundMode);
+        var boss = Place(Manager.Resource.Instantiate($"Objects/{template}")!.Get<BossController>()!, 0, 10, size: 1200);
+        Place(pond.Player, 0, -14, size: size).AbnormalityCont.Apply(AbnormalityIds.BossCharge, null);
+        pond.Player.StartMove(Vector3.UnitY);
+
+        stage.Until(() => boss.IsDead || pond.Player.IsDead, within: 4);
+        stage.Seconds(0.5f);
+        Assert.Equal((wins, !wins), (boss.IsDead, pond.Player.IsDead));
+        Assert.Equal(new Vector3(0, 10, 0), boss.Pos);
+    });
+}

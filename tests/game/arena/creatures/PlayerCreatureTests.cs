@@ -1,0 +1,65 @@
+using static Whirlbug.Tests.EmptyPond;
+
+namespace Whirlbug.Tests;
+
+public class PlayerCreatureTests
+{
+    [Theory]
+    [InlineData("InfinityMode", 0, 1, 1)]
+    [InlineData("InfinityMode", 1000, 1000, 3)]
+    [InlineData("RoundMode", 1000, 101, 3)]
+    public void The_start_size_is_the_bonus_plus_the_upgrade(string mode, int bonus, int size, int effects) => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => record.UpgradeStatus[UpgradeCategory.Size] = 2);
+        RecordData.Instance.SizeUpBonus = bonus;
+        Manager.Scene.LoadScene(Enum.Parse<Scene>(mode));
+        stage.Until(() => Client.Instance.Player != null);
+
+        var player = Client.Instance.Player!;
+        Assert.Equal(size + (int)Manager.StatUpgrade.GetValue(UpgradeCategory.Size), player.Size);
+        Assert.True(player.Size > size && player.IsInvincible);
+        Assert.Equal((size, 0, effects), (RecordData.Instance.BestBodySize, RecordData.Instance.SizeUpBonus, player.AbnormalityCont.AbnormalityDict.Count));
+    });
+
+    [Fact]
+    public void The_magnet_reaches_one_unit_past_the_shell() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var reach = Place(pond.Player, 0, 0, size: 100).Scale / 2 + 1;
+        var (near, far) = (Pellet(0, -reach + 0.1f), Pellet(0, reach + 1.5f));
+
+        stage.Seconds(1.5f);
+        Assert.Equal((100 + near.Info!.bonus, true), (pond.Player.Size, far.IsFree()));
+    });
+
+    [Fact]
+    public void A_rival_off_screen_has_one_arrow_each_time_it_leaves_and_the_leader_a_crown() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        Place(pond.Player, 0, 0, size: 1);
+        var rival = pond.Bot(25, 0, size: 50);
+        foreach (var (x, arrows) in new[] { (25, 1), (5, 0), (-25, 1) })
+        {
+            Place(rival, x, 0);
+            stage.Seconds(2.5f);
+            Assert.Equal(arrows, SceneObject.FindAll<UI_GuideArrow>().Count);
+        }
+
+        Assert.Same(rival, Assert.Single(SceneObject.FindAll<SpriteRenderer>(), s => s is { Name: "crown", IsLive: true }).SceneObject.GetInParents<BotController>());
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_drain_is_heard_only_while_it_lasts_and_sound_is_on(bool soundOn) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage, prepare: () => stage.Record.isOnSound = soundOn);
+        var hunter = pond.BotBiting(Place(pond.Player, 0, 0, size: 500));
+        var sources = pond.Player.SceneObject.GetAllInChildren<AudioSource>();
+
+        stage.Until(pond.Player.IsUnderAttack);
+        Assert.Equal(soundOn, sources.Any(source => source.IsPlaying));
+        hunter.OnDead();
+        Assert.DoesNotContain(sources, source => source.IsPlaying);
+    });
+}
