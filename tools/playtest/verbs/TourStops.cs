@@ -49,6 +49,7 @@ internal static class TourStops
         stage.StartGame(record =>
         {
             (record.name, record.Gold, record.TryCount, record.BestScore) = ("Wigglesworth", 2450, 23, 18_640);
+            stage.SetRemoteConfig("IS_ON", "0");
             (record.ShowReview, record.UpgradeStatus) = (true, new() { [UpgradeCategory.Speed] = 4, [UpgradeCategory.Size] = 31 });
             record.unlockedBodyIdList.AddRange(Manager.Data.BodyShopDataList.Take(3).Select(row => row.TextureId));
             var missions = Manager.Data.seasonMissionInfoList;
