@@ -1,7 +1,7 @@
 using BT;
 using static BT.BTNodeStatus;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class BehaviorTreeTests
 {

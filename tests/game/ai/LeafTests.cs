@@ -1,9 +1,9 @@
 using BT;
 using Whirlbug.AI;
 using static BT.BTNodeStatus;
-using static Whirlbug.Tests.EmptyPond;
+using static Whirlbug.Game.Tests.EmptyPond;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class LeafTests
 {

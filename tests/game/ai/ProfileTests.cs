@@ -1,8 +1,8 @@
 using BT;
 using Whirlbug.AI;
-using static Whirlbug.Tests.EmptyPond;
+using static Whirlbug.Game.Tests.EmptyPond;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class ProfileTests
 {

@@ -1,6 +1,6 @@
 using Quillmark.Statics;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 /// <summary>A real match from which all but the walls and the player has been cleared, so that a test places what it needs.</summary>
 internal sealed class EmptyPond

@@ -60,7 +60,7 @@ public abstract partial class CreatureController
         if (AttackTarget.Exists())
             AttackTarget.RemoveAttacker(this);
         AttackTarget = null;
-        Skin.ShowDraining(false);
+        Skin.ShowDraining(null);
     }
 
     /// <summary>Breaks every hold on the creature, its own included, and shields it for a moment.</summary>
@@ -157,7 +157,7 @@ public abstract partial class CreatureController
             SizeUp(ObjectType.User, (int)MathF.Max(1, amount * 0.5f));
             UpdateScale();
             Transform.Position += Forward * Clock.Delta;
-            Skin.ShowDraining(true);
+            Skin.ShowDraining(AttackTarget);
             DrainFrom(AttackTarget, amount);
             yield return Wait.NextFrame;
         }

@@ -54,6 +54,9 @@ public abstract partial class CreatureController
     /// <summary>A dash has no cool-down beyond its own duration.</summary>
     public bool IsInCoolTime() => false;
 
+    /// <summary>Changes nothing: <see cref="MoveController"/> works the speed out from the scale at every step.</summary>
+    public void ScaleToSpeed(ObjectType byType) { }
+
     public bool IsAtCorner() => Utils.IsInObject(Pos, 1.65f * Scale, s_wallMask);
 
     /// <summary>The nearest other creature, dead or alive. Only a bot looks.</summary>

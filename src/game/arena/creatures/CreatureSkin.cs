@@ -9,6 +9,7 @@ public sealed class CreatureSkin
     private readonly SpriteRenderer? _lip;
     private readonly SceneObject? _faceAnim;
     private readonly Paddling? _limbs;
+    private readonly Straw? _straw;
     private readonly SortingGroup? _figure;
     private readonly int _restingOrder;
     private readonly ParticleEmitter? _spray;
@@ -23,6 +24,7 @@ public sealed class CreatureSkin
         _lip = bug.GetInChildren<SpriteRenderer>("lipMouse");
         _faceAnim = bug.GetInChildren<Animator>("faceAnim")?.SceneObject;
         _limbs = bug.GetInChildren<Paddling>();
+        _straw = bug.GetInChildren<Straw>();
         _figure = bug.GetInChildren<SortingGroup>();
         _restingOrder = _figure?.Order ?? 0;
         _spray = bug.Transform.FindChild("Spread_vfx")?.Get<ParticleEmitter>();
@@ -64,11 +66,15 @@ public sealed class CreatureSkin
             _spray?.Stop();
     }
 
-    /// <summary>Call it at every frame of a drain: the straw's pattern flows, and the bug is drawn over its victim.</summary>
-    public void ShowDraining(bool on)
+    /// <summary>Call it at every frame of a drain, and with no victim at its end. The bug is drawn over its victim meanwhile.</summary>
+    public void ShowDraining(CreatureController? victim)
     {
-        Mouth?.TextureOffset = new Vector2(0, on ? Clock.Time * -2 : 0);
-        _figure?.Order = _restingOrder + (on ? DrainingLift : 0);
+        Mouth?.TextureOffset = new Vector2(0, victim == null ? 0 : Clock.Time * -2);
+        _figure?.Order = _restingOrder + (victim == null ? 0 : DrainingLift);
+        if (victim == null)
+            _straw?.Relax();
+        else
+            _straw?.ReachInto(victim.Pos, victim.Scale / 2);
     }
 
     private void WearBody(TextureInfo? row, Color color)

@@ -1,7 +1,13 @@
 namespace Whirlbug.Arena;
 
-/// <summary>Scales its object so that one unit is half the camera's height, and it looks the same at any zoom.</summary>
+/// <summary>Scales its object with the camera's zoom, so that it keeps its size on the screen.</summary>
 public sealed class ScreenSized : Component
 {
-    protected override void OnLateFrame() => Transform.LocalScale = new Vector3(Camera.Main?.OrthographicSize ?? 1);
+    /// <summary>The camera's half height at which the scale is 1.</summary>
+    public float NaturalZoom { get; set; } = 1;
+
+    public float MostScale { get; set; } = float.MaxValue;
+
+    protected override void OnLateFrame() =>
+        Transform.LocalScale = new Vector3(MathF.Min(Camera.Main?.OrthographicSize / NaturalZoom ?? 1, MostScale));
 }

@@ -2,7 +2,7 @@ using static Whirlbug.Templates.Props;
 
 namespace Whirlbug.Templates;
 
-/// <summary>The round mode's bosses. They face down the screen, toward the player's charge, and nothing pushes them.</summary>
+/// <summary>The round mode's bosses. They glare out of the screen, whirl round to bite what charges from below, and can't be pushed.</summary>
 public static class BossTemplates
 {
     private static readonly (float X, float Y, float Degrees)[] s_limbs = [(0.33f, 0.02f, 18), (0.33f, -0.14f, -10), (0.25f, -0.28f, -40)];
@@ -19,21 +19,24 @@ public static class BossTemplates
     {
         var limbs = s_limbs.SelectMany((at, i) => Sides($"Limb{i}", BugParts.Pair(Limb, at.X, at.Y, at.Degrees)));
         var jaws = Sides("Jaw", BugParts.Pair(Jaw, -jawAt.X, jawAt.Y, shut));
-        var idle = Moving(1.6f, stride: 9, jaws: Motion.Through((0, shut + 8), (0.6f, open), (0.72f, shut), (1, shut + 8)))
-            .Scale(Motion.Wave(1, 0.02f));
-        var attack = Moving(0.24f, stride: 20, jaws: Motion.Through((0, shut), (0.55f, open + 12), (0.8f, shut - 8), (1, shut)))
-            .Scale(Motion.Wave(1.08f, 0.05f))
-            .Y(Motion.Wave(0.08f, 0.05f, shift: 0.5f));
+        var threaten = Motion.Through((0, shut + 8), (0.6f, open), (0.72f, shut), (1, shut + 8));
+        var idle = Moving(new Motion(1.6f, loops: true), strides: 2, degrees: 9, jaws: threaten)
+            .Scale(Motion.Wave(1, 0.02f))
+            .Turn(Motion.Wave(0, 4));
+        var snap = Motion.Through((0, shut), (0.55f, open + 12), (0.8f, shut - 8), (1, shut));
+        var attack = Moving(new Motion(0.7f), strides: 3, degrees: 20, jaws: t => snap(t * 4 % 1))
+            .Scale(Motion.Through((0, 1), (0.25f, 1.2f), (0.8f, 1.12f), (1, 1)))
+            .Turn(Motion.Through((0, 0), (0.22f, 180), (0.8f, 180), (1, 360)));
 
         var mouth = Node.Object("Mouth");
         CreatureTemplates.MakeMouth(mouth.SceneObject, radius: 0.4f, offset: -0.5f);
         var look = Node.Object("Look").At(0, -0.2f);
-        var figure = Node.Object("Figure", [.. limbs, .. jaws, Figure("Shell", $"Boss/{art}_Body", 1, 1)]).Playing(idle.Y(_ => 0));
+        var figure = Node.Object("Figure", [.. limbs, .. jaws, Figure("Shell", $"Boss/{art}_Body", 1, 1)]).Playing(idle);
 
         return Node.Object("Boss",
                 Figure("UI/Glow", 3).Painted(Theme.Red.WithAlpha(0.45f)).DrawnAt(BugParts.WakeOrder),
                 Figure("Creature/Shadow", 1.5f).At(0.05f, -0.12f).DrawnAt(BugParts.ShadowOrder),
-                Node.Object("Root", figure).Turned(180).With<SortingGroup>(),
+                Node.Object("Root", figure).With<SortingGroup>(),
                 Sprays.Victim(),
                 mouth,
                 look)
@@ -47,12 +50,15 @@ public static class BossTemplates
 
     private static Node[] Sides(string name, Node[] pair) => [pair[0].Named(name), pair[1].Named($"{name}Mirrored")];
 
-    private static Motion Moving(float seconds, float stride, Ease jaws)
+    private static Motion Moving(Motion motion, int strides, float degrees, Ease jaws)
     {
-        var motion = new Motion(seconds, loops: true).TurnBoth("Jaw", jaws);
         for (var i = 0; i < s_limbs.Length; i++)
-            motion.TurnBoth($"Limb{i}", Motion.Wave(s_limbs[i].Degrees, stride, shift: i * 0.3f));
-        return motion;
+        {
+            var stride = Motion.Wave(s_limbs[i].Degrees, degrees, shift: i * 0.3f);
+            motion.TurnBoth($"Limb{i}", t => stride(t * strides));
+        }
+
+        return motion.TurnBoth("Jaw", jaws);
     }
 
     private static Motion TurnBoth(this Motion motion, string name, Ease degrees) =>

@@ -32,10 +32,10 @@ internal static class BugParts
             });
     }
 
-    /// <summary>Shown while the bug leads the ranking.</summary>
+    /// <summary>Shown while the bug leads the ranking; askew, to keep clear of the size above it.</summary>
     public static Node Crowned(this Node bug)
     {
-        var crown = Figure("crown", "Creature/Crown", 0.62f, 0.62f).DrawnAt(CrownOrder).At(0, 1.35f);
+        var crown = Figure("crown", "Creature/Crown", 0.56f, 0.56f).DrawnAt(CrownOrder).At(-0.42f, 0.55f).Turned(32);
         crown.Transform.SetParent(bug.Get<Transform>("Upright"), keepWorldPose: false);
         return bug;
     }
@@ -51,14 +51,17 @@ internal static class BugParts
 
     private static Node Feeler() => Figure("Feeler", "Creature/Feeler", 0.2f, 0.4f).Hinged(0.5f, 0);
 
-    private static Node Straw() =>
-        Node.Object("Straw",
+    private static Node Straw()
+    {
+        var lip = Figure("lipMouse", "Creature/Lip", 0.36f, 0.225f).At(0, StrawAt + 0.235f);
+        var shaft = Node.Object("Shaft",
             Figure("Outline", "Creature/StrawOutline", 0.26f, 0.49f),
 
             // Upside down, so that a falling texture offset draws the pattern in toward the shell.
             Figure("mouse", PlainShell, 0.2f, 0.45f).Turned(180).Set<SpriteRenderer>(strip => strip.Window = new(0.4f, 0.25f, 0.2f, 0.5f)),
-            Figure("Shine", "Creature/StrawShine", 0.26f, 0.49f),
-            Figure("lipMouse", "Creature/Lip", 0.36f, 0.225f).At(0, 0.235f)).At(0, StrawAt);
+            Figure("Shine", "Creature/StrawShine", 0.26f, 0.49f)).At(0, StrawAt);
+        return Node.Object("Straw", shaft, lip).With<Straw>(straw => (straw.Shaft, straw.Lip) = (shaft.Transform, lip.Transform));
+    }
 
     private static Node Twinkle() =>
         Figure("faceAnim", "Face/Sparkle", 1, 1).Playing(new Motion(0.9f, loops: true).Opacity(Motion.Wave(0.55f, 0.45f)).Scale(Motion.Wave(1, 0.04f)));

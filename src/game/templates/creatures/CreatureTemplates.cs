@@ -54,5 +54,6 @@ public static class CreatureTemplates
     }
 
     private static Node Marker() =>
-        Figure("Creature/Marker", 2.3f).DrawnAt(MarkerOrder).Playing(new Motion(1.4f, loops: true).Scale(Motion.Wave(1, 0.025f)));
+        Figure("Creature/Marker", 2.3f).DrawnAt(MarkerOrder)
+            .Playing(new Motion(1.4f, loops: true).Scale(Motion.Wave(1, 0.025f)));
 }

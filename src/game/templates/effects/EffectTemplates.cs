@@ -23,7 +23,7 @@ public static class EffectTemplates
     /// <summary>Stays until the revive offer covers it.</summary>
     [Template("Prefabs/Effects/DeadText_vfx")]
     public static Node DeadText() =>
-        Node.Object("DeadText", Node.Object("Fitted", Figure("Text", "Effects/DeadText", 0.8f, 0.5f).At(0, 0.35f)).With<ScreenSized>())
+        Node.Object("DeadText", Node.Object("Fitted", Figure("Text", "Effects/DeadText", 0.72f, 0.45f).At(0, 0.38f)).With<ScreenSized>())
             .DrawnAt(TextOrder + 1)
             .Playing(new Motion(2.4f)
                 .Scale(t => t < 0.9f ? Easing.BackOut(Maths.Clamp01(t * 8)) : 1 - Easing.BackIn((t - 0.9f) * 10), on: "Text")
@@ -32,10 +32,12 @@ public static class EffectTemplates
 
     [Template("Prefabs/Effects/FloatingText")]
     public static Node FloatingText() =>
-        Node.Object("FloatingText", Node.Object("Text").With<WorldText>(text => (text.Size, text.OutlineColor) = (0.22f, Theme.Navy)))
+        Node.Object("FloatingText",
+                Node.Object("Fitted", Node.Object("Text").With<WorldText>(text => (text.Size, text.OutlineColor) = (0.2f, Theme.Navy)))
+                    .With<ScreenSized>(fit => (fit.NaturalZoom, fit.MostScale) = (22, 1.6f)))
             .DrawnAt(TextOrder)
             .Playing(new Motion(1)
-                .Y(Motion.Between(0.25f, 0.85f, Easing.CubicOut), on: "Text")
+                .Y(Motion.Between(0.3f, 0.95f, Easing.CubicOut), on: "Text")
                 .Scale(Motion.Through((0, 0.4f), (0.1f, 1.2f), (0.25f, 1)), on: "Text")
                 .Track<WorldText>((text, alpha) => text.Color = text.Color.WithAlpha(alpha), Motion.Through((0.5f, 1), (0.95f, 0))))
             .With<FloatingText>()
@@ -47,10 +49,10 @@ public static class EffectTemplates
         "Prefabs/Effects/EmojiLaughSweatdrop", "Prefabs/Effects/EmojiSilly", "Prefabs/Effects/EmojiSillyWink")]
     public static Node Emoji(string name) =>
         Node.Object(name, Figure("Face", $"Emoji/{name["Emoji".Length..]}", 1, 1))
-            .DrawnAt(Order + 1)
+            .DrawnAt(TextOrder - 1)
             .Playing(new Motion(1.4f)
                 .Scale(t => Easing.BackOut(Maths.Clamp01(t * 5)), on: "Face")
-                .Y(Motion.Between(0.2f, 1.3f, Easing.CubicOut), on: "Face")
+                .Y(Motion.Between(0.4f, 1.9f, Easing.CubicOut), on: "Face")
                 .Turn(t => 14 * MathF.Sin(t * 16) * (1 - t), on: "Face")
                 .Opacity(s_fadeOut, on: "Face"))
             .Lasting(1.4f);

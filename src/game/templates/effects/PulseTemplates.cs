@@ -9,7 +9,7 @@ public static class PulseTemplates
     public static Node Shield() =>
         Pulse(EffectTemplates.Order,
             new Motion(0.8f, loops: true).Scale(Motion.Wave(1, 0.04f), on: "ShieldRing").Opacity(Motion.Wave(0.85f, 0.15f)),
-            Figure("Effects/ShieldRing", 2));
+            Figure("Effects/ShieldRing", 2.3f));
 
     /// <summary>Two rings that take turns to close in.</summary>
     [Template("Prefabs/Effects/MagnetPulse")]

@@ -9,14 +9,18 @@ internal static class Sprays
 
     private static readonly Curve s_shrinking = Curve.Through((0.3f, 1), (1, 0));
 
-    /// <summary>Bubbles left behind, by distance: a dash draws a longer trail, and a bug at rest none.</summary>
-    public static Node Wake() => Emitter("DashTrail", "Dot", BugParts.WakeOrder, wake =>
-    {
-        (wake.Looping, wake.RateOverDistance, wake.Lifetime) = (true, 7, (0.45f, 0.8f));
-        (wake.Direction, wake.Spread, wake.Radius, wake.Speed, wake.Drag) = (-90, 130, 0.3f, (0.2f, 0.7f), 2);
-        (wake.StartSize, wake.SizeOverLife) = ((0.16f, 0.36f), Curve.Linear(0, 1, 1, 0.15f));
-        wake.ColorOverLife = (Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.2f));
-    });
+    /// <summary>Bubbles left behind by distance, so that a dash draws a longer trail, and ripples that spread even at rest.</summary>
+    public static Node Wake() =>
+        Emitter("DashTrail", "Bubble", BugParts.WakeOrder, wake =>
+        {
+            (wake.Looping, wake.RateOverDistance, wake.Lifetime) = (true, 6, (0.6f, 1));
+            (wake.Direction, wake.Spread, wake.Radius, wake.Speed, wake.Drag) = (-90, 100, 0.45f, (0.4f, 1.1f), 2);
+            (wake.StartSize, wake.SizeOverLife) = ((0.18f, 0.42f), s_shrinking);
+        }).Add(Emitter("Ripples", "Ring", BugParts.WakeOrder, ripples =>
+        {
+            (ripples.Looping, ripples.Rate, ripples.RateOverDistance, ripples.Lifetime) = (true, 0.9f, 0.9f, 1);
+            (ripples.StartColor, ripples.SizeOverLife, ripples.AlphaOverLife) = (Foam, Curve.Linear(0, 0.9f, 1, 2.3f), Curve.Linear(0, 0.2f, 1, 0));
+        }));
 
     /// <summary>What flies off a creature while it is drained.</summary>
     public static Node Victim() => Emitter("Spread_vfx", "Drop", EffectTemplates.Order, spray =>

@@ -1,6 +1,6 @@
-using static Whirlbug.Tests.EmptyPond;
+using static Whirlbug.Game.Tests.EmptyPond;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class DrainTests
 {
@@ -122,7 +122,7 @@ public class DrainTests
         pond.Player.OnDead();
         Assert.All(hunters, hunter => Assert.Equal((1, false), (hunter.KillCount, hunter.IsLatched)));
         Assert.Equal(1, deaths);
-        Assert.Single(SceneObject.FindAll<ScreenSized>());
+        Assert.Single(SceneObject.FindAll<Fleeting>(), effect => effect.Name == "DeadText_vfx");
         Assert.Null(Client.Instance.Player);
     });
 

@@ -1,6 +1,6 @@
-using static Whirlbug.Tests.EmptyPond;
+using static Whirlbug.Game.Tests.EmptyPond;
 
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class PlayerCreatureTests
 {

@@ -1,4 +1,4 @@
-namespace Whirlbug.Tests;
+namespace Whirlbug.Game.Tests;
 
 public class TimedEffectTests
 {
