@@ -90,7 +90,7 @@ public class LobbyTests
     public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_and_the_night() => Installation.RunOnce(stage =>
     {
         stage.StartGame();
-        stage.Time.SetWallClock(new(2027, 3, 11, 0, 30, 0, TimeSpan.Zero));
+        stage.Time.SetWallClock(new(2027, 3, 11, 0, 29, 30, TimeSpan.Zero));
         Reopen(stage);
         Assert.True(stage.IsShowing("Nodata_Text"));
         Assert.Equal("28h 30m", stage.TextOf("ResetTime_Text"));
