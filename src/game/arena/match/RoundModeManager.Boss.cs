@@ -69,6 +69,7 @@ public sealed partial class RoundModeManager
         boss.OnDeadEvent += () =>
         {
             StopGame(GameEndReason.Win);
+            Manager.Resource.Instantiate("Effects/BossDefeat", boss.Pos, Quaternion.Identity);
             Manager.Resource.Destroy(boss.SceneObject);
         };
 

@@ -21,6 +21,29 @@ internal static class BossLair
         return Node.Object("BossBackground", [Water("WaterBoss"), .. avenue, Whirlpool().At(0, RoundModeManager.BossStart.Y)]);
     }
 
+    /// <summary>A boss that never ate leaves the smallest of bursts, and the win deserves more.</summary>
+    [Template("Prefabs/Effects/BossDefeat")]
+    private static Node Fireworks() =>
+        Node.Object("Fireworks",
+                Figure("UI/Glow", 45).Painted(Theme.Gold),
+                Figure("Effects/Ring", 40).Painted(Theme.Gold),
+                Node.Object("Spray", Sprays.Splash(), Sprays.Stars()).Scaled(7),
+                Confetti(Theme.Gold),
+                Confetti(Theme.Green),
+                Confetti(Theme.Blue),
+                Confetti(Color.White))
+            .DrawnAt(EffectTemplates.Order)
+            .Playing(new Motion(0.8f)
+                .Opacity(Motion.Between(1, 0, Easing.QuadOut), on: "Glow")
+                .Scale(Motion.Between(0.1f, 1, Easing.CubicOut), on: "Ring").Opacity(t => 1 - t, on: "Ring"));
+
+    private static Node Confetti(Color color) => Node.Object("Confetti").With<ParticleEmitter>(paper =>
+    {
+        (paper.Sprite, paper.StartColor, paper.Burst, paper.Lifetime) = (Artwork("Effects/Confetti"), color, 40, (2, 3.5f));
+        (paper.Speed, paper.Drag, paper.Gravity, paper.Spin) = ((8, 48), 2.5f, new(0, -12), (-400, 400));
+        (paper.StartSize, paper.SizeOverLife, paper.StartRotation) = ((0.7f, 1.3f), Curve.Through((0.7f, 1), (1, 0)), (0, 360));
+    });
+
     /// <summary>Two lights and an arrow between them. The colour heats up toward the boss, and a pulse runs the same way.</summary>
     private static Node Gate(float nearness, float beat)
     {

@@ -14,19 +14,19 @@ internal static class PickupTemplates
     private const float FeedDrag = 3.5f;
 
     [Template("Prefabs/Objects/Feed1")]
-    private static Node Feed1() => Feed("Feed1", 1.15f);
+    private static Node Feed1() => Feed("Feed1", 1.3f);
 
     [Template("Prefabs/Objects/Feed2")]
-    private static Node Feed2() => Feed("Feed2", 1.35f);
+    private static Node Feed2() => Feed("Feed2", 1.55f);
 
     [Template("Prefabs/Objects/Feed3")]
-    private static Node Feed3() => Feed("Feed3", 1.6f);
+    private static Node Feed3() => Feed("Feed3", 1.85f);
 
     [Template("Prefabs/Objects/Feed4")]
-    private static Node Feed4() => Feed("Feed4", 1.9f);
+    private static Node Feed4() => Feed("Feed4", 2.15f);
 
     [Template("Prefabs/Objects/Feed5")]
-    private static Node Feed5() => Feed("Feed5", 2.3f);
+    private static Node Feed5() => Feed("Feed5", 2.6f);
 
     [Template("Prefabs/Objects/ItemShield")]
     private static Node Shield() => Item("Shield");
