@@ -1,0 +1,59 @@
+using Quillmark.Ads;
+using Quillmark.Core;
+using Whirlbug.Platform;
+
+namespace Whirlbug.Game.Tests;
+
+public class ConsentFlowTests
+{
+    private const string Step = @"(?<=ump_)\d+_\w+";
+    private const string Opening = "0100_call_init 0110_call_update 0111_callback_update";
+    private const string Updated = Opening + " 0113_done_update 0200_callback_init";
+    private const string Failed = Opening + " 0112_update_haserror 0200_callback_init 0210_failed_init";
+
+    [Fact]
+    public void Only_the_first_run_reports_its_steps()
+    {
+        using var installation = new Installation();
+        for (var run = 0; run < 2; run++)
+        {
+            installation.Run(stage =>
+            {
+                stage.StartServices();
+                Assert.Equal(
+                    Updated + " 0300_call_showpopup 0310_callback_shopopup 0330_isok 0331_obtained",
+                    string.Join(' ', stage.Reported(Step, "game_stats")));
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData(ConsentStatus.NotRequired, null, null, Updated + " 0220_canrequestads 0221_notrequired")]
+    [InlineData(ConsentStatus.Required, null, "Failed to load or show consent form", Updated + " 0300_call_showpopup 0310_callback_shopopup 0320_haserror")]
+    [InlineData(ConsentStatus.Unknown, "Offline", "Failed to get the consent info: Offline", Failed)]
+    [InlineData(ConsentStatus.Unknown, "Failed to read publisher's account configuration.", null, Failed)]
+    public void The_flow_ends_once_whatever_the_service_says(ConsentStatus status, string? updateError, string? error, string steps) =>
+        Installation.RunOnce(stage =>
+        {
+            Consent.Service = new FormlessConsent(status, updateError);
+            if (error != null)
+                stage.Expect(error);
+
+            var ends = 0;
+            UMPHelper.RunUMPProc(() => ends++);
+            Assert.Equal(1, ends);
+            Assert.Equal(steps, string.Join(' ', stage.Reported(Step, "game_stats")));
+            Assert.Equal("notfirst", FileSaveUtil.Load(UMPHelper.SAVE_FILE_NAME));
+        });
+
+    private sealed record FormlessConsent(ConsentStatus Status, string? UpdateError) : IConsentService
+    {
+        public ConsentAnswer Answer => ConsentAnswer.None;
+
+        public void Reset() => Assert.Fail("A release build keeps the answer.");
+
+        public void Update(ConsentRequest request, Action<string?> done) => done(UpdateError);
+
+        public void LoadForm(Action<IConsentForm?, string?> done) => done(null, "No form.");
+    }
+}
