@@ -40,8 +40,9 @@ public sealed partial class Stage
     public void Tap(Component target)
     {
         var element = target.RectTransform;
-        Tap(PointOn(element) ?? throw new StageException(
-            $"{element.SceneObject} can't be tapped; in its place is {Canvas.GraphicAt(element.ScreenRect.Center)?.SceneObject.ToString() ?? "nothing"}"));
+        Tap(PointOn(element) ?? throw new StageException($"{element.SceneObject} can't be tapped; in its place is {Cover()}"));
+
+        string Cover() => Canvas.GraphicAt(element.ScreenRect.Center)?.SceneObject.ToString() ?? "nothing";
     }
 
     /// <summary>Takes two frames.</summary>

@@ -1,6 +1,6 @@
 namespace Whirlbug.Engine;
 
-/// <summary>The root of a tree of interface elements, which are drawn over the world, each child over its parent and earlier siblings.</summary>
+/// <summary>The root of a tree of interface elements, drawn over the world, each child over its parent and earlier siblings.</summary>
 /// <remarks>A canvas inside another takes its place by its own <see cref="Order"/>, but still fades and clips with what it is in.</remarks>
 public sealed class Canvas : Component
 {

@@ -10,7 +10,8 @@ public class LayoutTests
         var grid = Node.Element("Grid", [.. Enumerable.Range(0, 4).Select(i => Node.Element($"Cell{i}").Pivoted(Anchor.Right))])
             .With<GridLayout>(layout => (layout.Spacing, layout.FitContent) = (new(10), true));
         Show(Node.Element("Column", Node.Element("Head"), grid, Node.Element("Foot")).Sized(380, 0).Docked(Anchor.TopLeft)
-            .With<StackLayout>(stack => (stack.Spacing, stack.Padding, stack.FitContent, stack.StretchChildren) = (5, new(20), true, true)));
+            .With<StackLayout>(stack =>
+                (stack.Spacing, stack.Padding, stack.FitContent, stack.StretchChildren) = (5, new(20), true, true)));
 
         stage.Frames();
         Assert.Equal(new Rect(30, 945, 100, 100), Box("Cell3"));

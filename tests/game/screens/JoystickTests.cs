@@ -12,7 +12,8 @@ public class JoystickTests
 
         Hold(stage, new(-600, 800));
         Assert.Equal(0, Vector3.Distance(new(-0.6f, 0.8f, 0), stage.Me.MoveCont.MoveVec), 0.001f);
-        Assert.Equal(stage.Find<RectTransform>("JoyStick").Size.X / 2, stage.Find<Transform>("JoyStick_Point_Image").LocalPosition.Length(), 0.01f);
+        var radius = stage.Find<RectTransform>("JoyStick").Size.X / 2;
+        Assert.Equal(radius, stage.Find<Transform>("JoyStick_Point_Image").LocalPosition.Length(), 0.01f);
 
         stage.Pause(TimeSpan.FromSeconds(1));
         stage.Frames();
@@ -25,7 +26,7 @@ public class JoystickTests
     });
 
     [Fact]
-    public void A_held_stick_steers_on_when_the_creature_has_lost_its_direction_and_is_put_away_at_its_death() => Installation.RunOnce(stage =>
+    public void A_held_stick_steers_on_after_a_stop_and_is_put_away_after_a_death() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.InfinityMode);
         stage.StandAt(0, 0);

@@ -90,7 +90,9 @@ public sealed class Image : Graphic
     }
 
     private void AddPart(Mesh mesh, Rect area, Vector2 part) => mesh.AddQuad(
-        Rect.FromCorners(area.Min, area.Min + area.Size * part), Rect.FromCorners(Window.Min, Window.Min + Window.Size * part), Color.White);
+        Rect.FromCorners(area.Min, area.Min + area.Size * part),
+        Rect.FromCorners(Window.Min, Window.Min + Window.Size * part),
+        Color.White);
 
     /// <summary>A fan of eighths, each of which ends on a corner or on the middle of an edge.</summary>
     private void AddSweep(Mesh mesh, Rect area)

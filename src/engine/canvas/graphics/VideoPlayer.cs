@@ -1,6 +1,6 @@
 namespace Whirlbug.Engine;
 
-/// <summary>Plays a silent clip on the <see cref="RawImage"/> that is its <see cref="Target"/>, in real frames whatever the game's speed.</summary>
+/// <summary>Plays a silent clip on a <see cref="RawImage"/>, whatever the game's speed.</summary>
 public sealed class VideoPlayer : Component
 {
     private bool _isPrepared;

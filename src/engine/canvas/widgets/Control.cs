@@ -15,7 +15,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The size it is drawn at while held. The transform is left alone, so it is free for tweens and the target stays whole.</summary>
+    /// <summary>The size it is drawn at while held. The transform is left alone, for tweens and for hit-testing.</summary>
     public float PressedScale { get; set; } = 0.93f;
 
     public Color DisabledTint { get; set; } = new(0.58f, 0.6f, 0.68f);
@@ -40,7 +40,8 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
             return;
 
         context.Tint *= Color.Lerp(Color.White, s_pressedTint, depth);
-        context.Distortion = Matrix3x2.CreateScale(float.Lerp(1, PressedScale, depth), RectTransform.ScreenRect.Center) * context.Distortion;
+        var scale = float.Lerp(1, PressedScale, depth);
+        context.Distortion = Matrix3x2.CreateScale(scale, RectTransform.ScreenRect.Center) * context.Distortion;
     }
 
     protected override void OnDisable() => SetPressed(false);

@@ -51,8 +51,11 @@ public sealed class UI_JoyStickController : UI_Base
     // A latch takes the creature's direction away. A finger that is held still sends no drag, yet should go on steering afterwards.
     protected override void OnFrame()
     {
-        if (Direction != Vector3.Zero && LivePlayer is { IsPause: false, IsLatched: false } player && player.MoveCont.MoveVec == Vector3.Zero)
+        if (Direction != Vector3.Zero && LivePlayer is { IsPause: false, IsLatched: false } player
+            && player.MoveCont.MoveVec == Vector3.Zero)
+        {
             player.StartMove(Direction);
+        }
     }
 
     protected override void OnDisable()

@@ -1,6 +1,6 @@
 namespace Whirlbug.Screens;
 
-/// <summary>The round mode's display: the time left with its countdown, the boss's size, and the banners that open the boss phase.</summary>
+/// <summary>The round mode's display: the time left with its countdown, the boss's size, and the banners of the boss phase.</summary>
 public sealed class UI_RoundModeScene : MatchDisplay
 {
     private const float FadeSeconds = 0.5f;

@@ -23,7 +23,8 @@ internal static class CreatureMarkers
     [Template("Prefabs/Objects/Nameplate")]
     private static Node SizeLabel() =>
         Node.Object("Nameplate")
-            .With<WorldText>(text => (text.Size, text.OutlineColor, text.Order) = (0.42f, Theme.Navy, NameplateOrder))
+            .With<WorldText>(text =>
+                (text.Size, text.OutlineColor, text.Order) = (0.42f, Theme.Navy, NameplateOrder))
 
             // Half a line higher than its place, which leaves the straw of a bug that swims upward in view.
             .Set<WorldText>(text => text.Pivot = new(0.5f, -0.5f))
