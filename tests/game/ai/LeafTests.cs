@@ -19,7 +19,8 @@ public class LeafTests
         // Three times the scale is 14.9, which beats a sight of 10.
         var other = pond.Bot(0, 14, Down, size: 5);
         Holds(new IsEnemyInSight(bot, 10), new SetChaseTarget(bot, 10, alwaysCheck: false), new IsInChansed(other));
-        Holds(new IsEnemyInFront(bot), new IsEnemySmallerThenMe(bot), new IsEnemyNotInvincible(bot), new IsChaseTargetInSight(bot, 14, false));
+        Holds(new IsEnemyInFront(bot), new IsEnemySmallerThenMe(bot), new IsEnemyNotInvincible(bot));
+        Holds(new IsChaseTargetInSight(bot, 14, false));
         Fails(new IsEnemyTurnBack(bot), new IsEnemyInEvadeRange(bot), new IsPlayer(bot), new IsChaseTargetInSight(bot, 13.9f, false));
         Fails(new IsEnemyInSight(other, 10), new IsInPease(other));
 
@@ -36,7 +37,8 @@ public class LeafTests
     public void A_bot_sees_the_nearest_pellet_within_sixty_degrees_of_its_heading() => Installation.RunOnce(stage =>
     {
         var bot = new EmptyPond(stage).Bot(0, 0, Right);
-        FeedController At(float degrees, float distance) => Pellet(Maths.Direction(degrees).X * distance, Maths.Direction(degrees).Y * distance);
+        FeedController At(float degrees, float distance) =>
+            Pellet(Maths.Direction(degrees).X * distance, Maths.Direction(degrees).Y * distance);
         FeedController[] pellets = [At(180, 4), At(61, 4), At(-59, 6), At(0, 7)];
         stage.Seconds(0.2f);
 

@@ -53,7 +53,7 @@ public sealed class BossController : CreatureController
         var rate = AttackTarget?.Size / drainTime ?? 0;
         while (CanAttack())
         {
-            DrainFrom(AttackTarget!, MathF.Max(1, rate * Clock.Delta));
+            DrainFrom(AttackTarget!, DrainPerFrame(rate));
             yield return Wait.NextFrame;
         }
     }

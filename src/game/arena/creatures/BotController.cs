@@ -48,7 +48,8 @@ public class BotController : CreatureController
             var collider = Utils.Colliders[i];
             var offset = collider.Transform.Position.XY() - position;
             var distance = offset.Length();
-            if (distance < least && Vector2.Dot(heading, offset) >= FeedSightCosine * distance && collider.Get<FeedController>() is { } feed)
+            var isAhead = Vector2.Dot(heading, offset) >= FeedSightCosine * distance;
+            if (isAhead && distance < least && collider.Get<FeedController>() is { } feed)
                 (nearest, least) = (feed, distance);
         }
 

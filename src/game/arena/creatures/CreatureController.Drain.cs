@@ -109,6 +109,9 @@ public abstract partial class CreatureController
             LatchOnto(target);
     }
 
+    /// <summary>At least 1, but nothing while game time stands still, as it does under a full-screen ad.</summary>
+    protected static float DrainPerFrame(float rate) => Clock.Delta > 0 ? MathF.Max(1, rate * Clock.Delta) : 0;
+
     /// <summary>Takes one frame's worth from the victim, and lets go once nothing is left.</summary>
     protected void DrainFrom(CreatureController victim, float amount)
     {
@@ -153,8 +156,9 @@ public abstract partial class CreatureController
         var rate = AttackTarget!.Size / drainTime;
         while (AttackTarget.Exists())
         {
-            var amount = MathF.Max(1, rate * Clock.Delta);
-            SizeUp(ObjectType.User, (int)MathF.Max(1, amount * 0.5f));
+            var amount = DrainPerFrame(rate);
+            if (amount > 0)
+                SizeUp(ObjectType.User, (int)MathF.Max(1, amount * 0.5f));
             UpdateScale();
             Transform.Position += Forward * Clock.Delta;
             Skin.ShowDraining(AttackTarget);

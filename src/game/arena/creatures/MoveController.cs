@@ -18,7 +18,7 @@ public class MoveController : Component
     private static readonly Wait s_bounceTime = Wait.Seconds(0.3f);
     private static EMovementStyle s_movementStyle;
 
-    private CreatureController? _creature;
+    private CreatureController _creature = null!;
     private Body? _body;
     private MoveStatus _status;
     private bool _swimsAlongHeading;
@@ -40,6 +40,9 @@ public class MoveController : Component
 
     /// <summary>Units a second added by timed effects.</summary>
     public float Abnormality_Speed { get; set; }
+
+    /// <summary>The rotation at which a bug points that way.</summary>
+    public static Quaternion Facing(Vector2 direction) => Maths.Turn(MathF.Atan2(-direction.X, direction.Y) * Maths.RadiansToDegrees);
 
     public MoveStatus GetStatus() => _status;
 
@@ -65,30 +68,14 @@ public class MoveController : Component
     }
 
     /// <summary>One step's turn.</summary>
-    public void Rotate()
-    {
-        if (_creature == null)
-            return;
-
-        var wanted = Maths.Turn(MathF.Atan2(-MoveVec.X, MoveVec.Y) * Maths.RadiansToDegrees);
-        var speed = _swimsAlongHeading ? _creature.BaseRotateSpeed : QuickTurnSpeed;
-        Transform.Rotation = Maths.RotateTowards(Transform.Rotation, wanted, speed * Clock.Step);
-    }
+    public void Rotate() => TurnAt(_swimsAlongHeading ? _creature.BaseRotateSpeed : QuickTurnSpeed);
 
     /// <summary>One step's move.</summary>
-    public void Move()
-    {
-        if (_creature == null)
-            return;
-
-        var speed = MathF.Max(1, (_creature.BaseMoveSpeed + Abnormality_Speed) * (1 - 0.02f * _creature.Scale));
-        var direction = _swimsAlongHeading ? _creature.Forward : MoveVec;
-        _body?.MovePosition((Transform.Position + direction * (speed * Clock.Step)).XY());
-    }
+    public void Move() => Swim(_swimsAlongHeading ? _creature.Forward : MoveVec);
 
     protected override void OnCreate()
     {
-        _creature = Get<CreatureController>();
+        _creature = Get<CreatureController>()!;
         _body = Get<Body>();
         _swimsAlongHeading = ChooseStyle() == EMovementStyle.TypeA;
     }
@@ -114,6 +101,15 @@ public class MoveController : Component
 
         Log.Error($"[MoveController.Awake] 지원하지 않는 이동 스타일 입니다. style: {s_movementStyle}.  TypeB 를 사용합니다.");
         return EMovementStyle.TypeB;
+    }
+
+    private void TurnAt(float degreesPerSecond) =>
+        Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Facing(MoveVec.XY()), degreesPerSecond * Clock.Step);
+
+    private void Swim(Vector3 direction)
+    {
+        var speed = MathF.Max(1, (_creature.BaseMoveSpeed + Abnormality_Speed) * (1 - 0.02f * _creature.Scale));
+        _body?.MovePosition((Transform.Position + direction * (speed * Clock.Step)).XY());
     }
 
     private IEnumerator<Wait> Bounce(Vector2 force)

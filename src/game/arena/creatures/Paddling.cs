@@ -1,6 +1,6 @@
 namespace Whirlbug.Arena;
 
-/// <summary>Rows a bug's legs and sways its feelers: lazily at rest, harder the faster it swims, and in a panic while it is drained.</summary>
+/// <summary>Rows a bug's legs and sways its feelers: lazily at rest, harder as it speeds up, in a panic while it is drained.</summary>
 public sealed class Paddling : Component
 {
     private const float RestingStrokes = 0.8f;

@@ -78,7 +78,8 @@ public partial class PlayerController
         _sinceGuideScan = 0;
         foreach (var (id, creature) in Manager.Object.CreatureDict)
         {
-            if (creature.IsAlive() && creature != this && !_guided.Contains(id) && !Utils.IsTargetInScreen(camera, creature.Pos, ScreenBorder))
+            var isUnguided = creature.IsAlive() && creature != this && !_guided.Contains(id);
+            if (isUnguided && !Utils.IsTargetInScreen(camera, creature.Pos, ScreenBorder))
                 AddGuideArrow(id, creature);
         }
     }

@@ -23,7 +23,7 @@ public sealed class Straw : Component
         var way = (centre - Transform.Position).XY();
         var reach = (way.Length() - radius * 0.7f) / Transform.WorldScale.X;
         var wanted = Math.Clamp((reach - Base) / (_lipAtRest.Y - Base), 1, MostStretch);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Maths.Turn(MathF.Atan2(-way.X, way.Y) * Maths.RadiansToDegrees), Quickness);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, MoveController.Facing(way), Quickness);
         Stretch(float.Lerp(_stretch, wanted, Quickness));
     }
 

@@ -2,7 +2,7 @@ using static Whirlbug.Templates.Props;
 
 namespace Whirlbug.Templates;
 
-/// <summary>The round mode's bosses. They glare out of the screen, whirl round to bite what charges from below, and can't be pushed.</summary>
+/// <summary>The round mode's bosses. They glare out of the screen, and whirl round to bite what charges from below.</summary>
 public static class BossTemplates
 {
     private static readonly (float X, float Y, float Degrees)[] s_limbs = [(0.33f, 0.02f, 18), (0.33f, -0.14f, -10), (0.25f, -0.28f, -40)];

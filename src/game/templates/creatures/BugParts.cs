@@ -2,7 +2,7 @@ using static Whirlbug.Templates.Props;
 
 namespace Whirlbug.Templates;
 
-/// <summary>The body that every bug shares: one unit across, pointing up. Skins and tints are put on by <see cref="CreatureSkin"/>.</summary>
+/// <summary>The body that every bug shares: one unit across, pointing up. <see cref="CreatureSkin"/> dresses it.</summary>
 internal static class BugParts
 {
     public const int WakeOrder = -5;
@@ -21,9 +21,11 @@ internal static class BugParts
         Node[] legs = [.. Pair(Leg, 0.36f, 0.10f, 12), .. Pair(Leg, 0.35f, -0.12f, -20), .. Pair(Leg, 0.25f, -0.28f, -52)];
         var feelers = Pair(Feeler, 0.22f, 0.38f, -28);
         var upright = Node.Object("Upright", Figure("Creature/Shadow", 1.4f).At(0.05f, -0.12f).DrawnAt(ShadowOrder));
-        var shell = Node.Object("Root", [.. legs, .. feelers, Figure("body", PlainShell, 1, 1), Figure("face", "Face/Face_01", 1, 1), Twinkle()]);
+        var shell = Node.Object("Root",
+            [.. legs, .. feelers, Figure("body", PlainShell, 1, 1), Figure("face", "Face/Face_01", 1, 1), Twinkle()]);
+        var figure = Node.Object("Figure", Straw(), shell).With<SortingGroup>(group => group.Order = order);
 
-        return Node.Object("Bug", [upright, Node.Object("Figure", Straw(), shell).With<SortingGroup>(group => group.Order = order), .. extras])
+        return Node.Object("Bug", [upright, figure, .. extras])
             .With<Paddling>(paddling =>
             {
                 paddling.Legs = [.. legs.Select(leg => leg.Get<SpriteRenderer>())];
@@ -64,5 +66,6 @@ internal static class BugParts
     }
 
     private static Node Twinkle() =>
-        Figure("faceAnim", "Face/Sparkle", 1, 1).Playing(new Motion(0.9f, loops: true).Opacity(Motion.Wave(0.55f, 0.45f)).Scale(Motion.Wave(1, 0.04f)));
+        Figure("faceAnim", "Face/Sparkle", 1, 1)
+            .Playing(new Motion(0.9f, loops: true).Opacity(Motion.Wave(0.55f, 0.45f)).Scale(Motion.Wave(1, 0.04f)));
 }

@@ -10,7 +10,7 @@ public static class CreatureTemplates
     /// <summary>Covers the straw from the shell's edge to the lip.</summary>
     private const float MouthRadius = 0.22f;
 
-    /// <summary>A little more than is drawn: a near miss counts as a hit, and a head-on meeting of equals tends to go the player's way.</summary>
+    /// <summary>More than is drawn: a near miss counts, and a head-on meeting of equals tends to go the player's way.</summary>
     private const float PlayerMouthRadius = 0.3f;
 
     /// <summary>Each mode adds its own kind of <see cref="PlayerController"/>.</summary>

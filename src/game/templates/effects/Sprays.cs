@@ -19,7 +19,8 @@ internal static class Sprays
         }).Add(Emitter("Ripples", "Ring", BugParts.WakeOrder, ripples =>
         {
             (ripples.Looping, ripples.Rate, ripples.RateOverDistance, ripples.Lifetime) = (true, 0.9f, 0.9f, 1);
-            (ripples.StartColor, ripples.SizeOverLife, ripples.AlphaOverLife) = (Foam, Curve.Linear(0, 0.9f, 1, 2.3f), Curve.Linear(0, 0.2f, 1, 0));
+            (ripples.StartColor, ripples.AlphaOverLife) = (Foam, Curve.Linear(0, 0.2f, 1, 0));
+            ripples.SizeOverLife = Curve.Linear(0, 0.9f, 1, 2.3f);
         }));
 
     /// <summary>What flies off a creature while it is drained.</summary>
@@ -48,6 +49,7 @@ internal static class Sprays
 
     private static Node Emitter(string name, string art, int order, Action<ParticleEmitter> setUp) =>
         Node.Object(name)
-            .With<ParticleEmitter>(emitter => (emitter.Sprite, emitter.Order, emitter.Space) = (Artwork($"Effects/{art}"), order, ParticleSpace.World))
+            .With<ParticleEmitter>(emitter => (emitter.Sprite, emitter.Space) = (Artwork($"Effects/{art}"), ParticleSpace.World))
+            .DrawnAt(order)
             .Set(setUp);
 }

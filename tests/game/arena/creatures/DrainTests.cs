@@ -78,6 +78,21 @@ public class DrainTests
     });
 
     [Fact]
+    public void A_drain_stands_still_with_game_time() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var hunter = pond.BotBiting(Place(pond.Player, 0, 0, size: 50));
+        stage.Until(pond.Player.IsUnderAttack);
+        var sizes = (pond.Player.Size, hunter.Size);
+
+        Clock.Scale = 0;
+        stage.Frames(100);
+        Assert.Equal(sizes, (pond.Player.Size, hunter.Size));
+        Clock.Scale = 1;
+        stage.Until(() => pond.Player.IsDead, within: 1);
+    });
+
+    [Fact]
     public void Every_way_out_of_a_drain_leaves_nobody_held() => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage);
@@ -93,7 +108,8 @@ public class DrainTests
             pond.Clear();
             var prey = pond.Bot(0, 0, size: 900);
             var hunter = pond.BotBiting(prey);
-            var (spray, straw) = (prey.SceneObject.GetInChildren<ParticleEmitter>("Spread_vfx")!, hunter.SceneObject.GetInChildren<SpriteRenderer>("mouse")!);
+            var spray = prey.SceneObject.GetInChildren<ParticleEmitter>("Spread_vfx")!;
+            var straw = hunter.SceneObject.GetInChildren<SpriteRenderer>("mouse")!;
             stage.Frames(5);
             Assert.True(spray.IsPlaying && straw.TextureOffset != default, how);
 
@@ -101,7 +117,7 @@ public class DrainTests
             stage.Frames(2);
             var size = prey.Size;
             stage.Frames(2);
-            Assert.True(hunter.AttackTarget == null && !prey.IsUnderAttack() | !prey.Exists(), how);
+            Assert.True(hunter.AttackTarget == null && (!prey.IsUnderAttack() || !prey.Exists()), how);
             Assert.True(prey.Size == size && !spray.IsPlaying && straw.TextureOffset == default && hunter.KillCount == 0, how);
         }
     });
@@ -149,7 +165,7 @@ public class DrainTests
     [InlineData("boss_v2", 1199, false)]
     [InlineData("boss_v1", 1200, true)]
     [InlineData("boss_v2", 60_000, true)]
-    public void A_charge_at_the_boss_ends_with_exactly_one_of_them_dead(string template, int size, bool wins) => Installation.RunOnce(stage =>
+    public void A_charge_at_the_boss_kills_one_of_the_two(string template, int size, bool wins) => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage, Scene.RoundMode);
         var boss = Place(Manager.Resource.Instantiate($"Objects/{template}")!.Get<BossController>()!, 0, 10, size: 1200);

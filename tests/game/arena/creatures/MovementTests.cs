@@ -8,7 +8,7 @@ public class MovementTests
     [InlineData("1", true)]
     [InlineData("2", false)]
     [InlineData("3", false)]
-    public void The_remote_style_decides_whether_a_bug_swims_where_it_points(string style, bool alongHeading) => Installation.RunOnce(stage =>
+    public void The_style_decides_whether_a_bug_swims_where_it_points(string style, bool alongHeading) => Installation.RunOnce(stage =>
     {
         // Set before the lobby's bugs read it: the first valid value holds for the run.
         if (style == "3")

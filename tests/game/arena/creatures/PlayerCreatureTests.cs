@@ -18,7 +18,8 @@ public class PlayerCreatureTests
         var player = Client.Instance.Player!;
         Assert.Equal(size + (int)Manager.StatUpgrade.GetValue(UpgradeCategory.Size), player.Size);
         Assert.True(player.Size > size && player.IsInvincible);
-        Assert.Equal((size, 0, effects), (RecordData.Instance.BestBodySize, RecordData.Instance.SizeUpBonus, player.AbnormalityCont.AbnormalityDict.Count));
+        Assert.Equal((size, 0), (RecordData.Instance.BestBodySize, RecordData.Instance.SizeUpBonus));
+        Assert.Equal(effects, player.AbnormalityCont.AbnormalityDict.Count);
     });
 
     [Fact]
@@ -45,7 +46,8 @@ public class PlayerCreatureTests
             Assert.Equal(arrows, SceneObject.FindAll<UI_GuideArrow>().Count);
         }
 
-        Assert.Same(rival, Assert.Single(SceneObject.FindAll<SpriteRenderer>(), s => s is { Name: "crown", IsLive: true }).SceneObject.GetInParents<BotController>());
+        var crown = Assert.Single(SceneObject.FindAll<SpriteRenderer>(), sprite => sprite is { Name: "crown", IsLive: true });
+        Assert.Same(rival, crown.SceneObject.GetInParents<BotController>());
     });
 
     [Theory]
