@@ -18,6 +18,7 @@ public sealed class Autopilot
     private readonly Collider[] _seen = new Collider[512];
     private readonly float[] _appeal = new float[Headings];
     private bool _isHolding;
+    private bool _hasGrip;
     private long _nextDashFrame;
 
     public void Step()
@@ -28,9 +29,17 @@ public sealed class Autopilot
             return;
         }
 
+        // The stick appears where a drag begins, not where the finger lands, so the finger lands beside the grip and slides onto it.
+        if (_isHolding && !_hasGrip)
+        {
+            Input.FingerMove(Finger, s_grip);
+            _hasGrip = true;
+            return;
+        }
+
         if (Clock.Frame % FramesPerGlance == 0)
             Glance(me);
-        while (_intentions.TryPeek(out var next) && next.Frame <= Clock.Frame)
+        if (_intentions.TryPeek(out var next) && next.Frame <= Clock.Frame)
             Act(_intentions.Dequeue());
     }
 
@@ -46,7 +55,7 @@ public sealed class Autopilot
     {
         var thumb = s_grip + intention.Direction * 90;
         if (!_isHolding)
-            Input.FingerDown(Finger, s_grip);
+            Input.FingerDown(Finger, s_grip - intention.Direction * 40);
         else if (intention.Dash)
             Lift(thumb);
         else
@@ -58,7 +67,7 @@ public sealed class Autopilot
     {
         if (_isHolding)
             Input.FingerUp(Finger, at);
-        _isHolding = false;
+        _isHolding = _hasGrip = false;
     }
 
     private void Glance(CreatureController me)
