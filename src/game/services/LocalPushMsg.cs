@@ -1,7 +1,7 @@
 using Quillmark.Core;
 using Quillmark.Util;
 
-/// <summary>The game's reminders to come back: sixteen over two weeks. As a component of the boot scene it lists them at start-up.</summary>
+/// <summary>The game's reminders to come back: sixteen over two weeks. On an object of the boot scene it lists them once.</summary>
 public sealed class LocalPushMsg : Component
 {
     public const string TITLE_1 = "🐞 Whirlbug is waiting for you!";

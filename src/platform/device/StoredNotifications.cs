@@ -1,6 +1,6 @@
 namespace Whirlbug.Platform;
 
-/// <summary>Keeps the schedule of notifications in the data folder, and shows none of them. Every permission asked for is granted.</summary>
+/// <summary>Keeps the schedule of notifications in the data folder, and shows none of them. It grants every permission.</summary>
 public sealed class StoredNotifications : INotificationService
 {
     public const string FileName = "notifications.json";

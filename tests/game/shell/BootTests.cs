@@ -29,11 +29,11 @@ public class BootTests
             Assert.False(stage.IsShowing("Bar"));
 
             stage.Tap(answer);
-            stage.Until(() => stage.IsShowing("Bar"), within: 2.1f);
+            stage.Until(() => stage.IsShowing("Bar"), within: 0.5f);
             var gauge = stage.Find<Loader>()._loadingGauge;
             Assert.InRange(gauge.Size.X, 15, 40);
             stage.Until(() => Loader.IsDone);
-            Assert.Equal(520, gauge.Size.X);
+            Assert.Equal(584, gauge.Size.X);
 
             stage.UntilIn(Scene.Lobby);
             Assert.Equal(hasConsent, AdServices.Mediation.Privacy!.HasConsent);
@@ -111,7 +111,7 @@ public class BootTests
     [InlineData("(11, 22,33, 44, -55)", new long[] { 11, 22, 33, 44, -55 })]
     [InlineData("(11, 22, 33, 44)", null)]
     [InlineData("(11, 22, x, 44, 55)", null)]
-    public void Attribution_starts_with_its_token_and_secret_and_logs_neither(string secret, long[]? expected) => Installation.RunOnce(stage =>
+    public void Attribution_gets_its_token_and_secret_and_logs_neither(string secret, long[]? expected) => Installation.RunOnce(stage =>
     {
         stage.ChangeSettings("BuildSetting", ("_adjust", "app-token"), ("_adjust_secret", secret));
         stage.ChangeSettings("BuildConstants", ("MediationKey", "mediation-key"));

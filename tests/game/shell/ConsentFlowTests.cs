@@ -29,7 +29,8 @@ public class ConsentFlowTests
 
     [Theory]
     [InlineData(ConsentStatus.NotRequired, null, null, Updated + " 0220_canrequestads 0221_notrequired")]
-    [InlineData(ConsentStatus.Required, null, "Failed to load or show consent form", Updated + " 0300_call_showpopup 0310_callback_shopopup 0320_haserror")]
+    [InlineData(ConsentStatus.Required, null, "Failed to load or show consent form",
+        Updated + " 0300_call_showpopup 0310_callback_shopopup 0320_haserror")]
     [InlineData(ConsentStatus.Unknown, "Offline", "Failed to get the consent info: Offline", Failed)]
     [InlineData(ConsentStatus.Unknown, "Failed to read publisher's account configuration.", null, Failed)]
     public void The_flow_ends_once_whatever_the_service_says(ConsentStatus status, string? updateError, string? error, string steps) =>

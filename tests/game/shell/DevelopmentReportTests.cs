@@ -84,7 +84,8 @@ public class DevelopmentReportTests
         stage.ChangeSettings("BuildSetting", ("_dev", isDevelopment), ("_developerId", "ann"), ("_exDeveloperIds", new JsonArray("bo")));
         stage.ChangeSettings(
             "BuildConstants",
-            ("DatabaseAddress", server.Address + "/db"), ("ChatAddress", server.Address), ("ChatToken", Token), ("DevelopmentChannel", "dev-room"));
+            ("DatabaseAddress", server.Address + "/db"), ("ChatAddress", server.Address),
+            ("ChatToken", Token), ("DevelopmentChannel", "dev-room"));
         stage.StartServices();
         return server;
     }

@@ -85,11 +85,18 @@ public class InterstitialTests
     public void A_row_that_forbids_it_or_is_missing_or_malformed_refuses_and_calls_back(string key, string? value, string lastStep) =>
         Installation.RunOnce(stage =>
         {
-            Dictionary<string, string?> rows = new() { ["IS_ON"] = "1", ["IS_START_LV"] = "1", ["IS_INTERVAL"] = "0", ["IS_N_SECSHOW"] = "0;0" };
-            rows[key] = value;
+            var rows = new Dictionary<string, string?>
+            {
+                ["IS_ON"] = "1",
+                ["IS_START_LV"] = "1",
+                ["IS_INTERVAL"] = "0",
+                ["IS_N_SECSHOW"] = "0;0",
+                [key] = value,
+            };
             var sheet = rows.Where(row => row.Value != null).Select(row => $$"""{ "key": "{{row.Key}}", "value": "{{row.Value}}" }""");
             stage.ReplaceContent("text/statics/versions.json", """{ "RemoteConfig": 99 }""");
-            stage.ReplaceContent("text/statics/RemoteConfig_99.json", $$"""[{ "key": "string", "value": "string" }, {{string.Join(',', sheet)}}]""");
+            stage.ReplaceContent(
+                "text/statics/RemoteConfig_99.json", $$"""[{ "key": "string", "value": "string" }, {{string.Join(',', sheet)}}]""");
             stage.StartServices();
 
             var answers = 0;

@@ -84,7 +84,7 @@ public class OtherAdFormatTests
     [InlineData(false, false, "load complete complete")]
     [InlineData(false, true, "load fail_show")]
     [InlineData(true, false, "")]
-    public void Remote_configuration_can_switch_the_app_open_ad_on(bool hasNoAds, bool fails, string events) => Installation.RunOnce(stage =>
+    public void The_app_open_ad_can_be_switched_on_remotely(bool hasNoAds, bool fails, string events) => Installation.RunOnce(stage =>
     {
         DataFolder.Write(LiveOpsStandIn.ConfigFile, """{ "AOA_ENABLE": "1" }""");
         ((LocalConsent)Consent.Service).Record(accepted: true);
@@ -120,7 +120,7 @@ public class OtherAdFormatTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Three_fingers_on_the_boot_screen_open_the_test_panel_of_a_development_build(bool isDevelopment) => Installation.RunOnce(stage =>
+    public void Three_fingers_at_boot_open_a_development_builds_test_panel(bool isDevelopment) => Installation.RunOnce(stage =>
     {
         stage.ChangeSettings("BuildSetting", ("_dev", isDevelopment));
         Runtime.Launch(WhirlbugGame.Assembly);

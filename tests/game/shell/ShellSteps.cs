@@ -51,7 +51,7 @@ internal static class ShellSteps
 
         /// <summary>Every match of the pattern in a backend's journal, in order.</summary>
         public List<string> Reported(string pattern, string backend = "live_ops") =>
-            [.. stage.Journal(backend).Select(line => Regex.Match(line, pattern)).Where(match => match.Success).Select(match => match.Value)];
+            [.. stage.Journal(backend).Select(line => Regex.Match(line, pattern).Value).Where(found => found.Length > 0)];
 
         public int TimesLogged(string text) => stage.Log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
     }

@@ -17,7 +17,7 @@ public class UpdateNoticeTests
     [InlineData("2.0", Store, false)]
     [InlineData("1.x.9", Store, false)]
     [InlineData("2.0.0", "0", false)]
-    public void The_boot_screen_holds_a_version_below_the_minimum(string minimum, string store, bool isHeld) => Installation.RunOnce(stage =>
+    public void A_version_below_the_minimum_is_held_at_boot(string minimum, string store, bool isHeld) => Installation.RunOnce(stage =>
     {
         Application.Version = "1.10.0";
         DataFolder.Write(GameStatsStandIn.ConfigFile, $$"""{ "AO_MV": "{{minimum}}", "USPATH_A": "{{store}}" }""");
@@ -38,7 +38,7 @@ public class UpdateNoticeTests
     [InlineData("0.9.x", false)]
     [InlineData("1.0.0", false)]
     [InlineData("1.1", false)]
-    public void An_outdated_version_sees_the_notice_before_it_gets_its_reward(string newest, bool isOutdated) => Installation.RunOnce(stage =>
+    public void An_outdated_version_sees_the_notice_before_its_reward(string newest, bool isOutdated) => Installation.RunOnce(stage =>
     {
         stage.StartServices();
         stage.SetRemoteConfig("ADS_NR", newest);

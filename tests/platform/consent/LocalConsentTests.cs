@@ -7,7 +7,7 @@ public class LocalConsentTests
     [InlineData("""{ "Accepted": false }""", ConsentAnswer.Declined, ConsentStatus.Obtained)]
     [InlineData("{}", ConsentAnswer.None, ConsentStatus.Required)]
     [InlineData("""{ "Accep""", ConsentAnswer.None, ConsentStatus.Required)]
-    public void A_stored_answer_holds_at_once_and_a_damaged_one_is_asked_for_again(string file, ConsentAnswer answer, ConsentStatus status) =>
+    public void A_stored_answer_holds_and_a_damaged_one_is_asked_for_again(string file, ConsentAnswer answer, ConsentStatus status) =>
         Installation.RunOnce(stage =>
         {
             DataFolder.Write(LocalConsent.FileName, file);

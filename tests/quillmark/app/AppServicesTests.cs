@@ -82,7 +82,8 @@ public class AppServicesTests
     [Fact]
     public void Yaml_becomes_a_tree_of_names_and_values() => Installation.RunOnce(stage =>
     {
-        var root = SimpleYaml.TryParseYaml("%YAML 1.1\r\n%TAG !p! pond\n--- 1\nbug:\n  home: http://pond\n  legs:\n  - left\n  - right\nsize: 3\n")!;
+        var root = SimpleYaml.TryParseYaml(
+            "%YAML 1.1\r\n%TAG !p! pond\n--- 1\nbug:\n  home: http://pond\n  legs:\n  - left\n  - right\nsize: 3\n")!;
         Assert.Equal(("1.1", "!p! pond", 2), (root.YamlVersion, root.Tag, root.CountOfChild));
         Assert.Equal(("http://pond", "3", ""), (root["bug"]["home"].Value, root["size"].Value, root["no"]["such"].Value));
         Assert.Equal(["left", "right"], root["bug"]["legs"].Values);

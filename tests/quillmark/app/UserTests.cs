@@ -20,7 +20,7 @@ public class UserTests
         });
         var text = File.ReadAllText(installation.PathOf(RecordFile)).DecodeFromBase64();
         Assert.StartsWith("""{"score":0,"last_ranking":0,"fb_id":"","color":-1,"skin":-1,"item":-1,"coin":0,"key":0,"stage":1,""", text);
-        Assert.Contains("""y":"US","createTime":"12/18/2026 3:04:05 PM","updateTime":"12/18/2026 3:04:05 PM","banner_total_cnt":[0,""", text);
+        Assert.Contains(""","country":"US","createTime":"12/18/2026 3:04:05 PM","updateTime":"12/18/2026 3:04:05 PM",""", text);
         Assert.Equal(29, JsonElement.Parse(text).GetPropertyCount());
         Assert.False(File.Exists(installation.PathOf(BigCoinFile)));
 

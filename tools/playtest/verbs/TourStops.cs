@@ -1,3 +1,7 @@
+using Quillmark.Ads;
+using Quillmark.Core;
+using Quillmark.Core.AppUpdateNotify;
+
 namespace Whirlbug.Playtest;
 
 /// <summary>What the tour pictures: each stop brings a freshly installed game to the screen that it is named after.</summary>
@@ -10,6 +14,17 @@ internal static class TourStops
             Runtime.Launch(WhirlbugGame.Assembly);
             stage.Until(() => stage.CanTap("Accept_Button"));
         },
+        [nameof(Loader)] = stage =>
+        {
+            Runtime.Launch(WhirlbugGame.Assembly);
+            stage.TapWhenReady("Accept_Button");
+            stage.Until(() => stage.IsShowing("Bar"));
+        },
+        [nameof(AppUpdateNotifyPopupView)] = stage => OverLobby(stage, () => AppUpdateNotifyManager.ShowPopup(null)),
+        ["RewardedAd"] = stage => OverLobby(stage, () => AdManager.ShowRewardedVideo(null, "")),
+        ["InterstitialAd"] = stage => OverLobby(stage, () => AdManager.ShowInterstitial(null, "")),
+        ["RectangleAd"] = stage => OverLobby(stage, AdManager.ShowMREC),
+        [nameof(AdTestUI)] = stage => OverLobby(stage, AdTestUI.Create),
         [nameof(UI_InitScene)] = stage => Lobby(stage).Enter(Scene.Init),
         [nameof(UI_LobbyScene)] = stage => Lobby(stage).Seconds(2),
         [nameof(UI_SettingPopup)] = stage => Lobby(stage).Tap("Set_Button"),
@@ -86,6 +101,12 @@ internal static class TourStops
     {
         Manager.UI.ShowPopupUI<T>();
         return stage;
+    }
+
+    private static void OverLobby(Stage stage, Action open)
+    {
+        Lobby(stage);
+        open();
     }
 
     private static void FreezeHalfway(this Stage stage)

@@ -5,7 +5,7 @@ namespace Whirlbug.Templates;
 
 internal static class BootScreen
 {
-    private const float GaugeWidth = 520;
+    private const float GaugeWidth = 584;
 
     [Scene("Boot", 0)]
     private static Node[] Scene() =>
@@ -23,7 +23,7 @@ internal static class BootScreen
         var tip = Picture("Tip_Image", Art("Icon_Straw")).Sized(92).At(Anchor.Left, 70)
             .Add(Text("Tip_Text", "", TextStyle.Body, 430).Lines(2).Aligned(Anchor.Left).At(Anchor.Right, 235));
         var bar = Column(Space.L,
-            Plate("Rounded", 600, 124, tip).Tinted(Theme.Smoke),
+            Plate("Rounded", GaugeWidth + 2 * Space.S, 124, tip).Tinted(Theme.Smoke),
             Plate("Pill", GaugeWidth + 2 * Space.S, 44, fill).Tinted(Theme.Navy)).Named("Bar").At(0, -430).FadingIn().Hidden();
 
         var (maker, makerBesidePartner, partner) = (Logo("Maker"), Logo("Maker"), Logo("Partner"));

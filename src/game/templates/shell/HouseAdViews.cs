@@ -11,7 +11,9 @@ internal static class HouseAdViews
 
     [Template("Platform/Ads/Interstitial", "Platform/Ads/AppOpen")]
     private static Node Interstitial() =>
-        FullScreen(seconds: 2, "A word from the pond's sponsors", [Timer().Docked(Anchor.TopRight, Space.L, Space.L)], [Close().SpringingIn()]);
+        FullScreen(seconds: 2, "A word from the pond's sponsors",
+            whileCounting: [Timer().Docked(Anchor.TopRight, Space.L, Space.L)],
+            afterwards: [Close().SpringingIn()]);
 
     [Template("Platform/Ads/Rewarded")]
     private static Node Rewarded() =>
@@ -53,7 +55,7 @@ internal static class HouseAdViews
             Sunburst(1300, Color.White.WithAlpha(0.22f)).At(0, 70),
             Group("Name", Text("Name_Text", "", TextStyle.Huge, 640).Swaying(2, 3)).At(0, 420).SpringingIn(),
             Group("Product", Hero(520).Named("Hero_Image").Pressable().Bobbing(12).Swaying(3, 3.1f)).At(0, 70).SpringingIn(),
-            Text("Slogan_Text", "", TextStyle.Title, 660).At(0, -270),
+            Text("Slogan_Text", "", TextStyle.Title, 640).At(0, -270),
             Text("SmallPrint_Text", "", TextStyle.Small).At(0, -330),
             Words(footer, TextStyle.Body).At(Anchor.Bottom, 0, 130),
             AdTag().Docked(Anchor.TopLeft, Space.L, Space.XL),
@@ -65,7 +67,8 @@ internal static class HouseAdViews
             Bind(view, root, root.Get<Button>("Hero_Image"));
             (view.Seconds, view.WhileCounting, view.Afterwards) = (seconds, counting.SceneObject, done.SceneObject);
             (view.Countdown, view.Dial) = (root.Get<Label>("Countdown_Text"), root.Get<Image>("Countdown_Image"));
-            view.CloseButtons = [.. root.SceneObject.GetAllInChildren<Button>(includeInactive: true).Where(button => button != view.Product)];
+            view.CloseButtons = root.SceneObject.GetAllInChildren<Button>(includeInactive: true);
+            view.CloseButtons.Remove(view.Product);
         });
     }
 

@@ -6,6 +6,9 @@ namespace Whirlbug.Templates;
 
 internal static class Notices
 {
+    // The boot screen's logo has all but faded by then, and its gauge has not yet begun.
+    private const float LogoSeconds = 1.95f;
+
     [Template(LocalConsent.FormPath)]
     private static Node ConsentQuestion()
     {
@@ -13,7 +16,7 @@ internal static class Notices
             ScreenDim(),
             Panel("Your data",
                 Fact("Home", "Everything stays on this computer. Nothing is sent anywhere."),
-                Fact("Trophy", "Always kept: your progress, settings, play time and a random install ID."),
+                Fact("Trophy", "Always kept: your progress, settings, play time, system version and a random ID."),
                 Fact("Missions", "If you accept, we also keep a log of matches, ads seen and errors."),
                 Words("The game is the same either way.", TextStyle.Small).Tinted(Theme.Pale),
                 Row(Space.L,
@@ -22,7 +25,7 @@ internal static class Notices
 
         return ShellLayer.Notice.Holding(sheet).With<ConsentForm>(form =>
         {
-            (form.Sheet, form.Delay) = (sheet.SceneObject, 1);
+            (form.Sheet, form.Delay) = (sheet.SceneObject, LogoSeconds);
             (form.Accept, form.Decline) = (sheet.Get<Button>("Accept_Button"), sheet.Get<Button>("Decline_Button"));
         });
 

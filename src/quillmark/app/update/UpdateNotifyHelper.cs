@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quillmark.Core;
 
 /// <summary>What the <see cref="UpdateNotifyHelper"/> needs of a view.</summary>
@@ -31,14 +29,14 @@ public static class UpdateNotifyHelper
     /// <param name="onHide">Gets <see cref="EResult.NotNow"/> at once when the notice is already up or can't be shown.</param>
     public static void ShowPopup(Action<EResult>? onHide)
     {
-        if (s_isVisible || !TryLoadView())
+        if (s_isVisible || (s_view ??= TryLoadView()) is not { } view)
         {
             onHide?.Invoke(EResult.NotNow);
             return;
         }
 
         s_isVisible = true;
-        s_view.Show(result =>
+        view.Show(result =>
         {
             (var callback, onHide, s_isVisible) = (onHide, null, false);
             callback?.Invoke(result);
@@ -52,11 +50,8 @@ public static class UpdateNotifyHelper
         s_isVisible = false;
     }
 
-    [MemberNotNullWhen(true, nameof(s_view))]
-    private static bool TryLoadView()
+    private static IUpdateNotifyPopupView? TryLoadView()
     {
-        if (s_view != null)
-            return true;
         if (Resources.Load<TextAsset>(UpdateNotifySettings.SettingsPath)?.Parse<UpdateNotifySettings>().ViewPath is not { } path)
             return Fail("[UpdateNorifyHelper.TryLoadView] 셋팅 로드에 실패했습니다.");
         if (path.Length == 0)
@@ -68,14 +63,12 @@ public static class UpdateNotifyHelper
 
         var copy = template.Copy();
         copy.Persist();
-        s_view = copy.Get<IUpdateNotifyPopupView>()!;
-        return true;
+        return copy.Get<IUpdateNotifyPopupView>();
     }
 
-    [MemberNotNullWhen(true, nameof(s_view))]
-    private static bool Fail(string message)
+    private static IUpdateNotifyPopupView? Fail(string message)
     {
         Log.Error(message);
-        return false;
+        return null;
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class AdManager
         s_interstitial.Forget();
     }
 
-    public static void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
+    public static void ShowRewardedVideo(
+        Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
     {
         const string Tag = "[Quillmark.Admanager.ShowRewardedVideo]";
         Log.Info($"{Tag} BEGIN | placement: {placement}");

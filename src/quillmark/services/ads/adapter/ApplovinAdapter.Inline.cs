@@ -123,7 +123,8 @@ public sealed partial class ApplovinAdapter
     {
         if (!IsMRECReady() || _isShowingMREC == isShowing)
         {
-            _logPrinter.GetFuncPrinter(operation).Stop(!IsMRECReady() ? "is not ready." : isShowing ? "Already showing." : "is not showing");
+            var reason = !IsMRECReady() ? "is not ready." : isShowing ? "Already showing." : "is not showing";
+            _logPrinter.GetFuncPrinter(operation).Stop(reason);
             return false;
         }
 

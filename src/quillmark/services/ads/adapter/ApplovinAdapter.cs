@@ -68,7 +68,7 @@ public sealed partial class ApplovinAdapter : IAdapter
         ads.Clicked += ad => events.Click(ad.AdUnitId);
         ads.RevenuePaid += ad =>
         {
-            events.RevenuePaid(ad.AdUnitId, new RevenuePaidInfo(ad.NetworkName, ad.AdUnitId, ad.Placement, ad.NetworkPlacement, ad.Revenue));
+            events.RevenuePaid(ad.AdUnitId, new(ad.NetworkName, ad.AdUnitId, ad.Placement, ad.NetworkPlacement, ad.Revenue));
             if (serverFormat is { } format)
                 QmAnalyticHelper.Log(format, ad.Placement, ad.AdUnitId, ad.NetworkName, ad.NetworkPlacement, ad.WaterfallName, ad.Revenue);
         };
