@@ -2,7 +2,9 @@ namespace Whirlbug.Engine;
 
 public enum BodyKind
 {
-    /// <summary>Takes impulses, is held by the <see cref="Enclosure"/> and, with a solid circle on its own object, by other solids.</summary>
+    /// <summary>
+    /// Takes impulses, is held by the <see cref="Enclosure"/> and, with a solid circle on its own object, by other solids.
+    /// </summary>
     Dynamic,
 
     /// <summary>Goes only where it is told, through anything.</summary>

@@ -1,6 +1,8 @@
 namespace Whirlbug.Engine;
 
-/// <summary>A collider's outline in the world: a circle (no half size), a turned box (no radius), or all that lies outside a circle.</summary>
+/// <summary>
+/// A collider's outline in the world: a circle (no half size), a turned box (no radius), or all that lies outside a circle.
+/// </summary>
 internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 HalfSize, Vector2 AxisX, bool IsInsideOut)
 {
     public bool IsBox => HalfSize != default;

@@ -13,7 +13,9 @@ public static class ArenaLayers
     public static readonly int ItemObstacles = Utils.GetLayerMask([Characters, Item, DamageCircle, Background]);
     public static readonly int FirstItemObstacles = Utils.GetLayerMask([Characters, Item, Background]);
 
-    /// <summary>Mouths are on <see cref="Collision"/>: they meet bodies and nothing else, so a long straw is never what gets hurt.</summary>
+    /// <summary>
+    /// Mouths are on <see cref="Collision"/>: they meet bodies and nothing else, so a long straw is never what gets hurt.
+    /// </summary>
     public static void Apply() => Physics.SetLayerPairs(
         Pair(Characters, Characters),
         Pair(Characters, Collision),

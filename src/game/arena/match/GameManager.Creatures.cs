@@ -45,7 +45,7 @@ public abstract partial class GameManager
     }
 
     /// <summary>One try at a random point: null when it is blocked or too close to the player.</summary>
-    public T? SpawnAtRandomPos<T>(string path, float radius, int checkLayerMask, Quaternion rot, Transform? parent)
+    public T? SpawnAtRandomPos<T>(string path, float radius, int checkLayerMask, Quaternion rot, Transform? parent = null)
         where T : CreatureController, new()
     {
         var pos = RandomPoint();

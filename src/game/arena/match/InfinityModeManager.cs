@@ -77,7 +77,8 @@ public sealed class InfinityModeManager : GameManager
         var turn = RandomTurn();
         for (var i = 0; i < PlayerSpawnTries; i++)
         {
-            if (SpawnAtRandomPos<InfinityModePlayerController>(PathString.Player, MinSpawnRadius, ArenaLayers.Creatures, turn, null) is { } player)
+            var player = SpawnAtRandomPos<InfinityModePlayerController>(PathString.Player, MinSpawnRadius, ArenaLayers.Creatures, turn);
+            if (player != null)
                 return player;
         }
 

@@ -2,7 +2,9 @@ using Define;
 
 namespace Whirlbug.Arena;
 
-/// <summary>A creature's side of the red zones: it knows when the creature is in one, and takes a hit twice a second from a live one.</summary>
+/// <summary>
+/// A creature's side of the red zones: it knows when the creature is in one, and takes a hit twice a second from a live one.
+/// </summary>
 public sealed class ActionController : Component
 {
     private CreatureController _myController = null!;
@@ -45,7 +47,8 @@ public sealed class ActionController : Component
             return;
 
         (_onRedZone, _isHitByRedzone) = (other, true);
-        if (other.Tag == Redzone.LiveTag && _hitByRedZone == null && !_myController.IsInvincible && other.GetInParents<Redzone>() is { } zone)
+        var canHurt = other.Tag == Redzone.LiveTag && !_myController.IsInvincible;
+        if (canHurt && _hitByRedZone == null && other.GetInParents<Redzone>() is { } zone)
             _hitByRedZone = StartRoutine(TakeHits(zone.Damage));
     }
 

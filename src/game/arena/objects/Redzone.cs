@@ -1,6 +1,8 @@
 namespace Whirlbug.Arena;
 
-/// <summary>A cloud of bug spray: a warning first, then live for a while, then gone. <see cref="ActionController"/> takes its hits.</summary>
+/// <summary>
+/// A cloud of bug spray: a warning first, then live for a while, then gone. <see cref="ActionController"/> takes its hits.
+/// </summary>
 public sealed class Redzone : Component
 {
     public const string WarningTag = "WarningZone";

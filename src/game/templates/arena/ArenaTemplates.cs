@@ -30,7 +30,8 @@ public static class ArenaTemplates
 
     /// <summary>A unit square of repeating art, to be stretched.</summary>
     internal static Node Tiles(string name, string art, float tileSize, Vector2 drift = default) =>
-        Node.Object(name).With<TileField>(tiles => (tiles.Sprite, tiles.TileSize, tiles.Drift) = (Artwork($"Arena/{art}"), tileSize, drift));
+        Node.Object(name)
+            .With<TileField>(tiles => (tiles.Sprite, tiles.TileSize, tiles.Drift) = (Artwork($"Arena/{art}"), tileSize, drift));
 
     internal static Node Sensing(this Node node, Layer layer, float radius = 0.5f) =>
         node.OnLayer((int)layer).With<CircleCollider>(circle => (circle.IsTrigger, circle.Radius) = (true, radius));
@@ -55,13 +56,15 @@ public static class ArenaTemplates
     private static Node Reeds() => Bush("Bush2");
 
     // The trigger is well inside the leaves, so that a bug loses its name plate only as it slips under them.
-    private static Node Bush(string art) => Figure($"Arena/{art}", 1.2f).DrawnAt(BushOrder).Sensing(Layer.Bush, 0.42f).With<BushController>();
+    private static Node Bush(string art) =>
+        Figure($"Arena/{art}", 1.2f).DrawnAt(BushOrder).Sensing(Layer.Bush, 0.42f).With<BushController>();
 
     private static Node Background(string water)
     {
         Node[] shores = [Shore().Turned(0), Shore().Turned(90), Shore().Turned(180), Shore().Turned(270)];
         Node[] pebbles = [Pebble("Pebble1", 2.2f), Pebble("Pebble2", 3.2f)];
-        var fish = Node.Object("Circuit", Figure("Fish", "Arena/Fish", 2, 4).At(11, 0)).Playing(new Motion(26, loops: true).Turn(t => t * 360));
+        var fish = Node.Object("Circuit", Figure("Fish", "Arena/Fish", 2, 4).At(11, 0))
+            .Playing(new Motion(26, loops: true).Turn(t => t * 360));
         Node[] litter = [.. pebbles, Node.Object("FishHaunt", fish).DrawnAt(BottomOrder + 1).Hidden()];
 
         return Node.Object("Background", [Water(water), .. shores, .. litter]).With<Pond>(pond =>

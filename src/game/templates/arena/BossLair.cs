@@ -82,7 +82,9 @@ internal static class BossLair
 
     /// <summary>A ring that closes in on the boss.</summary>
     private static Node Ripple(float shift) => Figure("Effects/Ring", 2 * WhirlpoolRadius).Painted(Theme.Red)
-        .Playing(new Motion(2.4f, loops: true).Scale(t => 1.2f - (t + shift) % 1).Opacity(t => 0.4f * MathF.Sin((t + shift) % 1 * MathF.PI)));
+        .Playing(new Motion(2.4f, loops: true)
+            .Scale(t => 1.2f - (t + shift) % 1)
+            .Opacity(t => 0.4f * MathF.Sin((t + shift) % 1 * MathF.PI)));
 
     /// <summary>One turn in so many seconds; clockwise for a negative number.</summary>
     private static Node Turning(this Node node, float seconds) =>

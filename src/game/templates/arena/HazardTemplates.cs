@@ -16,7 +16,7 @@ internal static class HazardTemplates
                 Figure("Countdown", "UI/Circle", 0.98f, 0.98f).Painted(Theme.Red.WithAlpha(0.25f))
                     .Playing(new Motion(Redzone.PreAlertTime).Scale(t => t)),
                 Figure("WarningZone", "Arena/RedZoneWarning", 1, 1).Sensing(Layer.Redzone)
-                    .Playing(new Motion(0.8f, loops: true).Opacity(Motion.Wave(0.8f, 0.2f))),
+                    .Playing(new Motion(0.8f, loops: true).Opacity(Motion.Wave(0.9f, 0.1f))),
                 Node.Object("RedZone", Cloud()).Sensing(Layer.Redzone))
             .DrawnAt(RedZoneOrder).With<Redzone>();
 

@@ -6,7 +6,7 @@ public class InfinityModeTests
     [InlineData(1, 0, 2, 100)]
     [InlineData(700, 2, 900, 450)]
     [InlineData(50_000, 3, 50_300, 10_000)]
-    public void A_declined_revive_ends_the_match_with_its_score_and_gold(int size, int kills, int score, int gold) => Installation.RunOnce(stage =>
+    public void A_declined_revive_settles_the_score_and_gold(int size, int kills, int score, int gold) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true }, record => record.BestKillCount = 2);
         (RecordData.Instance.BestBodySize, RecordData.Instance.KillCount) = (size, kills);
@@ -26,7 +26,10 @@ public class InfinityModeTests
     [Fact]
     public void The_one_revive_brings_a_bigger_bug_and_a_wave_of_red_zones() => Installation.RunOnce(stage =>
     {
-        stage.Open(Scene.InfinityMode, map => map with { RedZone = true, ManualStartSpawnBot = true }, _ => Manager.Data.RedZoneConfigList.Clear());
+        stage.Open(
+            Scene.InfinityMode,
+            map => map with { RedZone = true, ManualStartSpawnBot = true },
+            _ => Manager.Data.RedZoneConfigList.Clear());
         Manager.Data.RedZoneConfigList.Add(new() { RedZoneMinCount = 3, RedZoneMaxCount = 4, RedZoneMinSize = 5, RedZoneMaxSize = 5 });
         stage.Me.SizeUp(ObjectType.Feed, 299);
         Assert.Empty(SceneObject.FindAll<Redzone>());
@@ -47,7 +50,7 @@ public class InfinityModeTests
     [InlineData("3", 3, Difficulty.Hard, 3)]
     [InlineData("x", 99, Difficulty.Basic, 10)]
     [InlineData("2", 5, Difficulty.Easy, 9)]
-    public void The_map_follows_the_difficulty_and_the_level(string setting, int level, Difficulty table, int row) => Installation.RunOnce(stage =>
+    public void Difficulty_and_level_pick_the_map(string setting, int level, Difficulty table, int row) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.InfinityMode, prepare: record =>
         {
