@@ -10,6 +10,7 @@ internal sealed class FramePacer
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private double _due;
+    private bool _wasFarBehind;
 
     /// <summary>Sleeps until the next frame is due, and says how many are.</summary>
     public int WaitForFrame(float refreshRate)
@@ -20,9 +21,13 @@ internal sealed class FramePacer
 
         var (step, now) = (StepFor(refreshRate), _watch.Elapsed.TotalSeconds);
         var frames = 1 + Math.Max(0, (int)((now - _due) / step));
-        if (frames > MostFramesAtOnce)
-            (frames, _due) = (1, now);
-        _due += frames * step;
+        var isFarBehind = frames > MostFramesAtOnce;
+        _due = isFarBehind ? now + step : _due + frames * step;
+
+        // Twice running it is no stall but a slow computer, which should still do what it can.
+        if (isFarBehind)
+            frames = _wasFarBehind ? MostFramesAtOnce : 1;
+        _wasFarBehind = isFarBehind;
         return frames;
     }
 
