@@ -23,6 +23,7 @@ public sealed class DesktopGame
     /// <returns>The exit code: 0, or 1 after telling the player why the game can't run.</returns>
     public int Run()
     {
+        NativeTuning.ReturnLargeBlocks();
         try
         {
             Runtime.Start(new DesktopHost(DataPath, Seed));

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Whirlbug.Desktop;
 
 /// <summary>Makes the engine's audio sources heard, one voice each. Without a sound device it does nothing.</summary>
@@ -10,7 +8,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
-        QuietenAlsa();
+        NativeTuning.QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
     }
@@ -32,12 +30,11 @@ internal sealed unsafe class Speakers : IDisposable
         if (_device == 0)
             return;
 
-        foreach (var voice in _voices)
-            voice.Update();
+        _voices.RemoveAll(static voice => !voice.Update());
         for (var i = 0; i < AudioSource.Playing.Count; i++)
         {
             if (AudioSource.Playing[i] is { IsSounding: true } source && !IsVoiced(source))
-                IdleVoice().Start(source);
+                _voices.Add(new(_device, source));
         }
     }
 
@@ -46,19 +43,6 @@ internal sealed unsafe class Speakers : IDisposable
         _voices.ForEach(voice => voice.Dispose());
         if (_device != 0)
             SDL_CloseAudioDevice(_device);
-    }
-
-    /// <summary>Left alone, Linux's sound library prints a page of errors on a computer that simply has no sound card.</summary>
-    private static void QuietenAlsa()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
-        {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
-        }
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
 
     private bool IsVoiced(AudioSource source)
@@ -70,13 +54,5 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         return false;
-    }
-
-    private Voice IdleVoice()
-    {
-        var idle = _voices.Find(static voice => voice.IsIdle);
-        if (idle == null)
-            _voices.Add(idle = new(_device));
-        return idle;
     }
 }

@@ -4,24 +4,23 @@ using NVorbis;
 
 namespace Whirlbug.Engine;
 
-/// <summary>
-/// A sound from an Ogg Vorbis or a 16-bit WAV file. It is decoded on another thread, and only when its samples are wanted.
-/// </summary>
+/// <summary>A sound from an Ogg Vorbis or a 16-bit WAV file. It is decoded piece by piece while it plays.</summary>
 public sealed class AudioClip
 {
+    private const int PieceLength = 512;
+
     private readonly string _file;
-    private readonly Func<short[]> _decode;
-    private Task<short[]>? _decoding;
+    private readonly string _fullPath;
+    private byte[]? _bytes;
 
     internal AudioClip(string file, string fullPath)
     {
-        _file = file;
+        (_file, _fullPath) = (file, fullPath);
         var bytes = File.ReadAllBytes(fullPath);
-        if (bytes.AsSpan().StartsWith("OggS"u8))
+        if (IsVorbis(bytes))
         {
             using var reader = new VorbisReader(new MemoryStream(bytes));
             (Channels, SampleRate, Length) = (reader.Channels, reader.SampleRate, (float)reader.TotalSamples / reader.SampleRate);
-            _decode = () => DecodeVorbis(bytes);
             return;
         }
 
@@ -31,7 +30,6 @@ public sealed class AudioClip
             throw new FormatException("Only 16-bit WAV files can be played.");
 
         Length = (float)WaveChunk(bytes, "data"u8).Length / sizeof(short) / Channels / SampleRate;
-        _decode = () => MemoryMarshal.Cast<byte, short>(WaveChunk(bytes, "data"u8)).ToArray();
     }
 
     public string Name => Path.GetFileNameWithoutExtension(_file);
@@ -43,29 +41,19 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>The channels interleaved; null until <see cref="LoadSamples"/> has finished.</summary>
-    public short[]? Samples => _decoding is { IsCompletedSuccessfully: true } ? _decoding.Result : null;
+    /// <summary>Whether the sound's data is in memory. Playing it on a sound device puts it there.</summary>
+    public bool IsLoaded => _bytes != null;
 
-    /// <summary>Whether the samples are decoded, or being decoded.</summary>
-    public bool IsLoaded => _decoding != null;
+    private byte[] Bytes => _bytes ??= File.ReadAllBytes(_fullPath);
 
-    public void LoadSamples() => _decoding ??= Task.Run(Decode);
+    public void LoadSamples() => _ = Bytes;
 
-    public void UnloadSamples() => _decoding = null;
+    public void UnloadSamples() => _bytes = null;
 
-    private static short[] DecodeVorbis(byte[] bytes)
-    {
-        using var reader = new VorbisReader(new MemoryStream(bytes));
-        var samples = new short[reader.TotalSamples * reader.Channels];
-        var piece = new float[4096 * reader.Channels];
-        for (int done = 0, read; (read = reader.ReadSamples(piece, 0, piece.Length)) > 0;)
-        {
-            for (var i = 0; i < read && done < samples.Length; i++)
-                samples[done++] = (short)(Math.Clamp(piece[i], -1, 1) * short.MaxValue);
-        }
+    /// <summary>The samples, channels interleaved, in pieces that are each good until the next. Safe on any thread.</summary>
+    public IEnumerable<ReadOnlyMemory<short>> Decode() => IsVorbis(Bytes) ? DecodeVorbis(Bytes) : DecodeWave(Bytes);
 
-        return samples;
-    }
+    private static bool IsVorbis(ReadOnlySpan<byte> file) => file.StartsWith("OggS"u8);
 
     private static ReadOnlySpan<byte> WaveChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)
     {
@@ -81,16 +69,27 @@ public sealed class AudioClip
         throw new FormatException("This is neither an Ogg Vorbis nor a WAV file.");
     }
 
-    private short[] Decode()
+    private IEnumerable<ReadOnlyMemory<short>> DecodeVorbis(byte[] file)
     {
-        try
+        using var reader = new VorbisReader(new MemoryStream(file));
+        var (decoded, piece) = (new float[PieceLength * Channels], new short[PieceLength * Channels]);
+        while (reader.ReadSamples(decoded, 0, decoded.Length) is > 0 and var count)
         {
-            return _decode();
+            for (var i = 0; i < count; i++)
+                piece[i] = (short)(Math.Clamp(decoded[i], -1, 1) * short.MaxValue);
+            yield return piece.AsMemory(0, count);
         }
-        catch (Exception exception)
+    }
+
+    private IEnumerable<ReadOnlyMemory<short>> DecodeWave(byte[] file)
+    {
+        var piece = new short[PieceLength * Channels];
+        for (int done = 0, count; (count = Math.Min(piece.Length, Samples().Length - done)) > 0; done += count)
         {
-            MainThread.Post(() => throw new ContentException(_file, exception.Message, exception));
-            return [];
+            Samples().Slice(done, count).CopyTo(piece);
+            yield return piece.AsMemory(0, count);
         }
+
+        ReadOnlySpan<short> Samples() => MemoryMarshal.Cast<byte, short>(WaveChunk(file, "data"u8));
     }
 }

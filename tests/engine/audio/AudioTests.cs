@@ -26,12 +26,11 @@ public class AudioTests
     [Theory]
     [InlineData("sound_eat")]
     [InlineData("sound_lobbybgm")]
-    public void A_clip_decodes_to_its_whole_length(string name) => Installation.RunOnce(stage =>
+    public void A_clip_decodes_to_its_whole_length(string name) => Installation.RunOnce(_ =>
     {
         var clip = Resources.Require<AudioClip>($"Sound/{name}");
-        clip.LoadSamples();
-        stage.UntilInBackground(() => clip.Samples != null);
-        Assert.Equal(clip.Length, (float)clip.Samples!.Length / clip.Channels / clip.SampleRate, 0.001f);
-        Assert.Contains(clip.Samples[^(clip.Samples.Length * 2 / 3)..], sample => sample > 300);
+        var samples = clip.Decode().SelectMany(piece => piece.ToArray()).ToArray();
+        Assert.Equal(clip.Length, (float)samples.Length / clip.Channels / clip.SampleRate, 0.001f);
+        Assert.Contains(samples[(samples.Length / 3)..], sample => sample > 300);
     });
 }
