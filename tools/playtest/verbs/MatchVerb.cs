@@ -6,25 +6,37 @@ namespace Whirlbug.Playtest;
 public static class MatchVerb
 {
     private const float LongestMatch = 3600;
+    private const float EarlyEnd = 15;
     private const int FramesPerShot = 5 * Clock.FramesPerSecond;
 
-    private static readonly string[] s_medians = ["seconds", "best_size", "kills", "score", "gold"];
+    private static readonly string[] s_medians = ["seconds", "best_size", "kills", "score", "gold", "feed", "first_rival"];
 
-    public static int Run(Scene scene, int firstSeed, int count, string[] settings, string? shots)
+    public static int Run(Scene scene, int firstSeed, int count, string[] settings, string? shots, bool isIdle)
     {
         var results = new ConcurrentDictionary<int, Dictionary<string, double>>();
-        var errors = Figures.RunAll(Enumerable.Range(firstSeed, count), seed => results[seed] = Play(scene, seed, settings, shots));
+        var seeds = Enumerable.Range(firstSeed, count);
+        var errors = Figures.RunAll(seeds, seed => results[seed] = Play(scene, seed, settings, shots, isIdle));
 
         foreach (var (seed, result) in results.OrderBy(pair => pair.Key))
             Console.WriteLine($"seed {seed}: {string.Join(", ", result.Select(figure => $"{figure.Key} {figure.Value:0.#}"))}");
         foreach (var name in s_medians)
-            Figures.Print(name, results.Values.Select(result => result[name]).Quantile(0.5));
-        Figures.Print("wins", results.Values.Sum(result => result["wins"]));
+            Figures.Print(name, All(name).Quantile(0.5));
+        Figures.Print("early_share", All("seconds").Count(seconds => seconds < EarlyEnd) / Math.Max(1.0, results.Count));
+        Figures.Print("longest_seconds", All("seconds").Quantile(1));
+        Figures.Print("least_feed", All("least_feed").Quantile(0));
+        Figures.Print("feedless_share", All("feedless_seconds").Sum() / Math.Max(1, All("seconds").Sum()));
+        Figures.Print("latest_first_rival", All("first_rival").Quantile(1));
+        Figures.Print("largest_zoom", All("zoom").Quantile(1));
+        Figures.Print("mean_gold", All("gold").DefaultIfEmpty().Average());
+        Figures.Print("wins", All("wins").Sum());
         return Figures.Conclude(errors);
+
+        IEnumerable<double> All(string name) => results.Values.Select(result => result[name]);
     }
 
     /// <param name="settings">Remote configuration, each as KEY=VALUE.</param>
-    public static Dictionary<string, double> Play(Scene scene, int seed, string[] settings, string? shots = null)
+    /// <param name="isIdle">The player never touches the stick.</param>
+    public static Dictionary<string, double> Play(Scene scene, int seed, string[] settings, string? shots = null, bool isIdle = false)
     {
         Dictionary<string, double> result = [];
         using var installation = new Installation { Seed = seed };
@@ -45,19 +57,20 @@ public static class MatchVerb
                 };
             }
 
-            PlayToTheEnd(stage, result);
+            PlayToTheEnd(stage, isIdle ? null : new Autopilot(), result);
         });
         return result;
     }
 
-    private static void PlayToTheEnd(Stage stage, Dictionary<string, double> result)
+    private static void PlayToTheEnd(Stage stage, Autopilot? pilot, Dictionary<string, double> result)
     {
-        var (match, record, pilot) = (stage.Match, stage.Record, new Autopilot());
+        var (match, record, watch) = (stage.Match, stage.Record, new MatchWatch());
         var level = record.PlayLevel;
         stage.Until(
             () =>
             {
-                pilot.Step();
+                pilot?.Step();
+                watch.Step();
                 if (stage.IsOpen<UI_RevivePopup>() && stage.CanTap("Cancel_Button"))
                     stage.Tap("Cancel_Button");
                 return match.Status == GameStatus.End;
@@ -72,5 +85,6 @@ public static class MatchVerb
             stage.TapWhenReady("Button_Reward");
         stage.Seconds(5);
         result["gold"] = record.Gold;
+        watch.Report(result);
     }
 }
