@@ -77,6 +77,8 @@ public static class MatchVerb
             },
             LongestMatch,
             "the match has ended");
+        pilot.LetGo();
+        stage.Frames();
 
         // The installation is new, so its bests are this match's.
         (result["seconds"], result["best_size"], result["kills"]) = (record.BestSurviveTime, record.BestBodySize, record.BestKillCount);
