@@ -77,7 +77,7 @@ public static class MatchVerb
             },
             LongestMatch,
             "the match has ended");
-        pilot.LetGo();
+        pilot?.LetGo();
         stage.Frames();
 
         // The installation is new, so its bests are this match's.
