@@ -12,6 +12,7 @@ public sealed partial class Stage
 
     private readonly HeadlessHost _host;
     private readonly List<string> _expected = [];
+    private readonly List<string> _allowed = [];
 
     private Stage(string dataPath, int seed, DateTimeOffset now)
     {
@@ -55,7 +56,14 @@ public sealed partial class Stage
     }
 
     /// <summary>Allows warnings and errors that contain the text, and fails the run if it never shows up. Say it beforehand.</summary>
-    public void Expect(string text) => _expected.Add(text);
+    public void Expect(string text)
+    {
+        _expected.Add(text);
+        Allow(text);
+    }
+
+    /// <summary>Allows warnings and errors that contain the text, whether or not they come.</summary>
+    public void Allow(string text) => _allowed.Add(text);
 
     public bool HasLogged(string text) => Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
@@ -143,7 +151,7 @@ public sealed partial class Stage
         var unexpected = new List<LogEntry>();
         while (_host.Problems.TryDequeue(out var entry))
         {
-            if (!_expected.Exists(entry.Message.Contains))
+            if (!_allowed.Exists(entry.Message.Contains))
                 unexpected.Add(entry);
         }
 
