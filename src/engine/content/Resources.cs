@@ -8,6 +8,7 @@ public static class Resources
         [typeof(TextAsset)] = new([".json"], (file, fullPath) => new TextAsset(file, File.ReadAllText(fullPath))),
         [typeof(Sprite)] = new([".svg"], (file, fullPath) => new SvgSprite(file, fullPath)),
         [typeof(AudioClip)] = new([".ogg", ".wav"], (file, fullPath) => new AudioClip(file, fullPath)),
+        [typeof(FontAsset)] = new([".ttf"], (file, _) => new FontAsset(file)),
         [typeof(VideoClip)] = new([".webp"], (file, fullPath) => new VideoClip(file, fullPath)),
     };
 

@@ -16,7 +16,8 @@ internal static class Shaping
     private static readonly List<byte> s_levels = [];
 
     /// <summary>Adds the glyphs in reading order. Every line feed has one too.</summary>
-    public static void Shape(ReadOnlySpan<char> text, List<ShapedGlyph> glyphs)
+    /// <param name="preferred">Takes every character that it has.</param>
+    public static void Shape(ReadOnlySpan<char> text, Typeface? preferred, List<ShapedGlyph> glyphs)
     {
         CollectionsMarshal.SetCount(s_levels, text.Length);
         var levels = CollectionsMarshal.AsSpan(s_levels);
@@ -30,7 +31,7 @@ internal static class Shaping
         for (int i = 0, length; i < text.Length; i += length)
         {
             Rune.DecodeFromUtf16(text[i..], out var rune, out length);
-            var next = Fonts.For(rune.Value, han);
+            var next = preferred != null && preferred.Has(rune.Value) ? preferred : Fonts.For(rune.Value, han);
             if (typeface != null && (next != typeface || levels[i] != levels[start]))
             {
                 ShapeRun(text[start..i], start, typeface, levels[start], glyphs);

@@ -19,20 +19,22 @@ public sealed class TextLayout
     private readonly List<char> _text = [];
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private FontAsset? _font;
 
     /// <summary>Whether some character is in none of the fonts, and would show as a box.</summary>
     public bool HasMissingGlyphs => _glyphs.Exists(glyph => glyph.Id == 0 && !char.IsControl(_text[glyph.Index]));
 
     /// <summary>Costs next to nothing when the text is the same as before.</summary>
-    public void SetText(ReadOnlySpan<char> text)
+    public void SetText(ReadOnlySpan<char> text, FontAsset? font = null)
     {
-        if (text.SequenceEqual(CollectionsMarshal.AsSpan(_text)))
+        if (font == _font && text.SequenceEqual(CollectionsMarshal.AsSpan(_text)))
             return;
 
+        _font = font;
         _text.Clear();
         _text.AddRange(text);
         _glyphs.Clear();
-        Shaping.Shape(text, _glyphs);
+        Shaping.Shape(text, font?.Typeface, _glyphs);
     }
 
     /// <summary>The width of the longest line and the height of all lines, when wrapped at the width given.</summary>

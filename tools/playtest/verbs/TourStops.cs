@@ -56,6 +56,9 @@ internal static class TourStops
         [nameof(UI_NoTouchPopup)] = stage => Match(stage).Show<UI_NoTouchPopup>(),
         [nameof(UI_TransitionClosePopup)] = stage => Lobby(stage).Show<UI_TransitionClosePopup>().FreezeHalfway(),
         [nameof(UI_TransitionOpenPopup)] = stage => Lobby(stage).Show<UI_TransitionOpenPopup>().FreezeHalfway(),
+        ["KitEffects"] = KitPages.Effects,
+        ["KitWidgets"] = KitPages.Widgets,
+        ["KitLoadingOverlay"] = KitPages.Loading,
     };
 
     /// <summary>The lobby of someone who has played for a week, under a name of the greatest length.</summary>

@@ -20,6 +20,9 @@ public sealed class Label : Graphic
         set => Change(ref _text, value ?? "");
     }
 
+    /// <summary>The game's own when null.</summary>
+    public FontAsset? Font { get; set => Change(ref field, value); }
+
     public float FontSize { get; set => Change(ref field, value); } = 28;
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
@@ -68,7 +71,7 @@ public sealed class Label : Graphic
     internal float XOf(int index)
     {
         var (area, size, before) = (RectTransform.Rect, ShownFontSize, new TextLayout());
-        before.SetText(Text.AsSpan(0, index));
+        before.SetText(Text.AsSpan(0, index), Font);
         return area.X + (area.Width - Shaped().Measure(size).X) * Alignment.X + before.Measure(size).X;
     }
 
@@ -89,7 +92,7 @@ public sealed class Label : Graphic
         Span<char> digits = stackalloc char[LongestNumber];
         _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
         _layout ??= new();
-        _layout.SetText(_text != null ? _text : digits[..length]);
+        _layout.SetText(_text != null ? _text : digits[..length], Font);
         return _layout;
     }
 }

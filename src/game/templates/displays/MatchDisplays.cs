@@ -20,18 +20,18 @@ internal static class MatchDisplays
     private static Node Round() =>
         Display<UI_RoundModeScene>(
             Counters(Time(), Kills(), Counter("BossStatus", "Boss", "BossSize_Text", "0").Tinted(Theme.Red.WithAlpha(0.85f))),
-            Text("CountDown_Text", "", new TextStyle(150, 12)).Tinted(Theme.Gold).At(Anchor.Top, 0, -340)
+            Text("CountDown_Text", "", new TextStyle(150, 12)).Gilded().At(Anchor.Top, 0, -340)
                 .Playing(new Motion(0.35f).Scale(Motion.Between(1.8f, 1, Easing.BackOut))),
             Banner("TimeOver_Text", "TIME OVER", "Clock", ButtonLook.Blue),
-            Banner("Fight_Text", "FIGHT!", "Boss", ButtonLook.Red),
-            Wash("Transition_Image", Theme.Navy.WithAlpha(0)));
+            Banner("Fight_Text", "FIGHT!", "Boss", ButtonLook.Red))
+            .Add(Wash("Transition_Image", Theme.Navy.WithAlpha(0)));
 
     [Template("Prefabs/UI/Scene/UI_BattleRoyaleModeScene")]
     private static Node BattleRoyale() =>
         Display<UI_BattleRoyaleModeScene>(Counters(Counter("AliveLog", "Bug", "AlivePlayer_Text", "0"), Kills()));
 
     private static Node Display<T>(params ReadOnlySpan<Node> pieces) where T : MatchDisplay, new() =>
-        Page<T>([UnderAttack(), Joystick(), RankList.Build().Docked(Anchor.TopRight, Space.L, Space.L), .. pieces]);
+        Page<T>(UnderAttack(), Joystick(), SafeArea([RankList.Build().Docked(Anchor.TopRight, Space.L, Space.L), .. pieces]));
 
     private static Node UnderAttack() =>
         Picture("Vignette").Named("Warning_Image").Tinted(Theme.Red).Filling()

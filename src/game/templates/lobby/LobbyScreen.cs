@@ -21,7 +21,7 @@ internal static class LobbyScreen
 
     [Template("Prefabs/UI/Scene/UI_LobbyScene")]
     private static Node Interface() =>
-        Page<UI_LobbyScene>(
+        Page<UI_LobbyScene>(SafeArea(
             Picture("Title").Scaled(0.9f).At(Anchor.Top, 0, -236).Bobbing(5, 3),
             GoldCounter(),
             BestScore().Docked(Anchor.TopLeft, 316, Space.L + Space.S),
@@ -41,7 +41,7 @@ internal static class LobbyScreen
             PushButton("Play_Button", ButtonLook.Green, 440, 128,
                 Icon("Play", 64).At(-108, 0),
                 Words("PLAY", TextStyle.Title with { Size = 64, Outline = 6 }, 220).At(40, 0))
-                .At(Anchor.Bottom, 0, Theme.BannerHeight + 80).Pulsing(0.025f));
+                .At(Anchor.Bottom, 0, Theme.BannerHeight + 80).Pulsing(0.025f)));
 
     [Template("Prefabs/UI/Popup/UI_SettingPopup")]
     private static Node Settings() =>

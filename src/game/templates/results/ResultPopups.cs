@@ -24,7 +24,7 @@ internal static class ResultPopups
     private static Node Result<T>(string title, params ReadOnlySpan<Node> stats) where T : ResultPopupBase, new() =>
         Popup<T>(title,
             Showcase(Icon("Trophy", 168).Swaying(4)),
-            Text("Current_Score_Text", "SCORE 0", TextStyle.Title with { Size = 60 }).Sized(Theme.ContentWidth, 70).Tinted(Theme.Gold),
+            Text("Current_Score_Text", "SCORE 0", TextStyle.Title with { Size = 60 }).Sized(Theme.ContentWidth, 70).Gilded(),
             Row(Space.M, stats),
             PushButton("Button_MultipleReward", ButtonLook.Green, Theme.ContentWidth, 120,
                 Icon("Video", 72).At(Anchor.Left, 68),
@@ -33,7 +33,7 @@ internal static class ResultPopups
             PushButton("Button_Reward", ButtonLook.Blue, 440, 100,
                 Words("Collect", TextStyle.Heading, 170).Aligned(Anchor.Left).Docked(Anchor.Left, Space.XL),
                 Amount("Result_Reward_Gold_Text", TextStyle.Heading)))
-            .Add(GoldCounter());
+            .Add(SafeArea(GoldCounter()));
 
     private static Node Amount(string name, TextStyle style) =>
         Group("Amount", Coin(56).Docked(Anchor.Left), Text(name, "0", style, 128).Aligned(Anchor.Left).Docked(Anchor.Right))

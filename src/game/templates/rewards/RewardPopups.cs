@@ -19,14 +19,17 @@ internal static class RewardPopups
     [Template("Prefabs/UI/Popup/UI_RecievePlayRewardPopup")]
     private static Node PlayRewardReceived() =>
         Popup<UI_RecievePlayRewardPopup>("It's yours!",
-            Skin(),
+            WonSkin(),
             Checkbox("EquipToggle", "Wear it now"),
             MainButton("Button_Continue", "Play again"),
             Place(Theme.TouchSize, QuietButton("Button_GoToLobby", "Home").FadingIn()));
 
     [Template("Prefabs/UI/Popup/UI_RecieveRewardPopup")]
     private static Node MissionRewardReceived() =>
-        Popup<UI_RecieveRewardPopup>("New skin!", Skin(), Checkbox("EquipToggle", "Wear it now"), MainButton("Button_Continue", "Lovely!"));
+        Popup<UI_RecieveRewardPopup>("New skin!",
+            WonSkin(),
+            Checkbox("EquipToggle", "Wear it now"),
+            MainButton("Button_Continue", "Lovely!"));
 
     [Template("Prefabs/UI/Popup/UI_HalfTimePopup")]
     private static Node HalfTime() =>
@@ -50,6 +53,8 @@ internal static class RewardPopups
         Showcase(Group("Skin",
             PlainShell(240).Named("BacgroundBody").Add(Picture("Reward_Item_Image", Sprite.White).Sized(244)),
             Picture("PreviewBody", Sprite.White).Tinted(Color.Clear).Add(BugPreview("Bug", 200)).At(0, -Space.XL)).Sized(320).Swaying(5));
+
+    private static Node WonSkin() => Skin().Add(Confetti(Theme.Gold, Theme.Green, Theme.Red, Theme.Blue));
 
     private static Node Boost(string name) =>
         PushButton(name, ButtonLook.Blue, 169, 250,

@@ -19,8 +19,7 @@ internal static class ShopScreen
             Backdrop(),
             Sunburst(560, Color.White.WithAlpha(0.25f)).At(Anchor.Top, 0, -260),
             BugPreview("Preview", 196).At(Anchor.Top, 0, -270).Bobbing(),
-            GoldCounter(),
-            IconButton("Home_Button", "Home").Docked(Anchor.TopRight, Space.M, Space.M),
+            SafeArea(GoldCounter(), IconButton("Home_Button", "Home").Docked(Anchor.TopRight, Space.M, Space.M)),
             Row(Space.M, Tab("BodyShopMenu_Button", "Bug", "Shells"), Tab("FaceShopMenu_Button", "Face", "Faces"), Tab("MouseShopMenu_Button", "Straw", "Straws"))
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + Space.S + ShelfHeight + Space.XL + Space.S),
             Plate("Panel", ShelfWidth, ShelfHeight, Shelf("BodyShop"), Shelf("FaceShop"), Shelf("MouseShop"))
@@ -68,7 +67,7 @@ internal static class ShopScreen
     {
         var page = Popup<MoreCoinPopupView>("Need gold?",
             Showcase(Icon("MoneyPile", 220).Swaying(4)),
-            Text("Amount", "", TextStyle.Huge).Tinted(Theme.Gold),
+            Text("Amount", "", TextStyle.Huge).Gilded(),
             VideoButton("BTN_TryGet", "Get it free")).Closable("BTN_Close").Named("MoreCoinPopupView");
         return page.Set<MoreCoinPopupView>(view =>
         {

@@ -1,3 +1,5 @@
+using Quillmark.UIv2;
+
 namespace Whirlbug.Templates;
 
 public static partial class Ui
@@ -8,9 +10,14 @@ public static partial class Ui
     // A button's art has a lip at the bottom, so its face lies a little above its middle.
     private const float ButtonLip = 10;
 
-    /// <summary>A button of any size with anything on its face.</summary>
-    public static Node PushButton(string name, ButtonLook look, float width, float height, params ReadOnlySpan<Node> face) =>
-        Plate($"Button{look}", width, height, Group("Face", face).Filling(0, 0, 0, ButtonLip)).Named(name).Pressable();
+    /// <summary>A button of any size with anything on its face. A green one, being a main action, bounces when it is clicked.</summary>
+    public static Node PushButton(string name, ButtonLook look, float width, float height, params ReadOnlySpan<Node> face)
+    {
+        var button = Plate($"Button{look}", width, height, Group("Face", face).Filling(0, 0, 0, ButtonLip)).Named(name).Pressable();
+        return look == ButtonLook.Green
+            ? button.With<SimpleClickAnimation>(bounce => bounce._curve = Curve.Through((0, 1), (0.3f, 1.1f), (1, 1)))
+            : button;
+    }
 
     /// <summary>Makes a button of a piece that has a graphic.</summary>
     public static Node Pressable(this Node node) => node.Blocking().With<Button>();

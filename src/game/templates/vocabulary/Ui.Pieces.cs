@@ -63,9 +63,12 @@ public static partial class Ui
     /// <summary>Turning rays behind something to be proud of. It takes no room of its own.</summary>
     public static Node Sunburst(float size, Color color) => Group("Sunburst", Picture("Rays").Sized(size).Tinted(color).Spinning(18)).Sized(0);
 
-    /// <summary>A prize in front of golden rays.</summary>
-    public static Node Showcase(Node prize) =>
-        Group("Showcase", Sunburst(prize.Rect.SizeDelta.Y + 180, Theme.Gold.WithAlpha(0.55f)), prize).Sized(prize.Rect.SizeDelta.Y);
+    /// <summary>A prize that glints in front of golden rays.</summary>
+    public static Node Showcase(Node prize)
+    {
+        var size = prize.Rect.SizeDelta.Y;
+        return Group("Showcase", Sunburst(size + 180, Theme.Gold.WithAlpha(0.55f)), prize, Sparkles(size)).Sized(size);
+    }
 
     /// <summary>The balance, and the place that coins fly to.</summary>
     public static Node GoldCounter() =>

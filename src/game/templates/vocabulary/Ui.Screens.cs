@@ -1,3 +1,5 @@
+using Quillmark.UI.Util;
+
 namespace Whirlbug.Templates;
 
 public static partial class Ui
@@ -12,6 +14,11 @@ public static partial class Ui
 
     /// <summary>A <see cref="Panel"/> over the dimmed scene.</summary>
     public static Node Popup<T>(string title, params ReadOnlySpan<Node> rows) where T : Component, new() => Overlay<T>(Panel(title, rows));
+
+    /// <summary>Holds what is docked to the edges of a page, and keeps it clear of notches and rounded corners.</summary>
+    public static Node SafeArea(params ReadOnlySpan<Node> children) =>
+        Group("SafeArea", children).Filling()
+            .With<SafeAreaFitter>(fitter => fitter.Type = SafeAreaFitter.AreaType.Vertical | SafeAreaFitter.AreaType.Horizontal);
 
     public static Node ScreenDim() => Wash("ScreenDim", Theme.Dim).Blocking().FadingIn();
 
