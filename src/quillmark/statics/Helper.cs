@@ -39,7 +39,7 @@ public static class Helper
     /// <summary>Fails only for want of a versions list; a listed sheet that is missing is passed over.</summary>
     public static bool LoadFromResources()
     {
-        if (Resources.Load<TextAsset>(Folder + VERSION) is not { } versions || !TakeVersions(versions.Text))
+        if (!TakeVersions(Resources.Load<TextAsset>(Folder + VERSION)?.Text ?? ""))
             return false;
 
         foreach (var (name, version) in ListedSheets())

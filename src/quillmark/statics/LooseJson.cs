@@ -10,9 +10,13 @@ internal static class LooseJson
     {
         try
         {
-            return JsonElement.Parse(text);
+            // An escape such as \ud800 passes the parser and throws when it is read, so read everything once here.
+            var element = JsonElement.Parse(text);
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            element.WriteTo(nowhere);
+            return element;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return default;
         }

@@ -78,6 +78,21 @@ public class BackendTests
         Assert.Equal(("0", null), (Backends.GameStats.GetRemoteValue("IS_ON"), Backends.GameStats.GetRemoteValue("GONE")));
     });
 
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("""{"IS_ON": "\ud800"}""")]
+    public void A_configuration_that_cannot_be_read_is_answered_as_empty(string text) => Installation.RunOnce(stage =>
+    {
+        DataFolder.Write(LiveOpsStandIn.ConfigFile, text);
+        stage.Expect(LiveOpsStandIn.ConfigFile + " could not be read");
+        var value = "";
+
+        Backends.LiveOps.RefreshRemoteConfig(() => value = Backends.LiveOps.GetRemoteValue("IS_ON", "none"));
+        stage.Frames();
+
+        Assert.Equal("none", value);
+    });
+
     [Fact]
     public void A_stand_in_can_be_made_to_answer_late_or_never() => Installation.RunOnce(stage =>
     {

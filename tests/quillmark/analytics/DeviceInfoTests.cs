@@ -16,6 +16,11 @@ public class DeviceInfoTests
             DeviceInfoManager.SetGoogleAdId("ad-id");
             deviceId = DeviceInfoManager.DeviceId;
         });
+        installation.Run(stage =>
+        {
+            stage.Expect("Error fetching country code: The answer is not a country code.");
+            Assert.Equal(("Unknown", 1), LookUp(stage, 200, "<html>Sign in to use this network</html>"));
+        });
         installation.Run(stage => Assert.Equal(("KR", 1), LookUp(stage, 200, " KR\n")));
         installation.Run(stage =>
         {

@@ -150,6 +150,7 @@ public class GameEventTests
         stage.AssertReceived(() =>
         {
             new RewardedEventHandler_Dummy().Show("P");
+            new RewardedEventHandler_Dummy().RevenuePaid("U", default);
             new BannerEventHanlder_Dummy().FailedToLoad("P", new(EErrorFromType.Admob, 3, "x"));
             new StageEventHandler_Dummy().CompleteStage(2, 3, "boss", 90);
             new DesignEventHandler_Dummy().SendEvent("ui", "tap", 2);
@@ -160,6 +161,7 @@ public class GameEventTests
             [
                 "<color=#88ff55>[AnalyticsV2.RewardedVideo.Show]</color> placement: P,  adImpCnt: 1,  rvImpCnt: 1",
                 "[Quillmark.AnalyticsV2.RewardedEventHandler_Dummy.TrySendImpressionEvent] valueStyle: AdImpression_All,  value: 1",
+                "<color=#88ff55>[AnalyticsV2.RewardedVideo.RevenuePaid]</color> placement: U",
                 "<color=#88ff55>[AnalyticsV2.Banner.FailedToLoad]</color> placement: P,  errorFrom: Admob,  errorCode: 3",
                 "<color=#ff8855>[AnalyticsV2]</color> CompleteStage\n  - world_2,  stage_3,  stateName: boss,  score: 90",
                 "<color=#ff8855>[Analytics.DesignEventHandler_Dummy.SendEvent]</color> ui:tap,  2",

@@ -82,6 +82,7 @@ public class SessionTests
 
     [Theory]
     [InlineData("""{"totalPlayTime": "1.02:03:04", "todayPlayTime": "soon", "currentDate": "2027-03-10", "sessionCount": 4}""", 5, 93_785)]
+    [InlineData("""{"totalPlayTime": "10675199.02:48:05", "todayPlayTime": "-01:00:00", "currentDate": "2027-03-10"}""", 1, 1)]
     [InlineData("""{"totalPlayTime": "1.02:0""", 1, 1)]
     public void A_damaged_record_keeps_what_can_be_read(string text, int sessions, double total) => Installation.RunOnce(stage =>
     {

@@ -63,6 +63,18 @@ public class AudioManagerTests
     });
 
     [Fact]
+    public void Stopping_everything_ends_a_later_track_of_a_playlist_that_was_called_off() => Installation.RunOnce(stage =>
+    {
+        var first = AudioManager.PlayBGMList([Click, Music]);
+        stage.Until(() => first.Source!.Clip != first.Clip);
+        AudioManager.StopBGMList();
+        Assert.True(AudioManager.IsPlayingBGM);
+
+        AudioManager.StopAudio_All();
+        Assert.False(AudioManager.IsPlayingBGM);
+    });
+
+    [Fact]
     public void Muting_takes_effect_at_once_and_holds_for_the_next_start()
     {
         using var installation = new Installation();

@@ -36,6 +36,19 @@ public class ComponentTests
     });
 
     [Fact]
+    public void A_spin_stays_even_after_a_great_many_turns() => Installation.RunOnce(stage =>
+    {
+        var wheel = Node.Object("Wheel").With<SimpleRotation>(spin => (spin.EnableZ, spin.SpeedZ) = (true, 360 * 60 * 100_000f)).Spawn();
+        stage.Frames();
+        var before = wheel.Transform.LocalEulerAngles.Z;
+
+        wheel.Get<SimpleRotation>()!.SpeedZ = 60;
+        stage.Frames(10);
+
+        Assert.Equal(10, (wheel.Transform.LocalEulerAngles.Z - before + 360) % 360, 0.01f);
+    });
+
+    [Fact]
     public void Sorting_alternates_and_keeps_names_with_their_sprites()
     {
         var list = new SpriteImport { m_Names = ["b", "c", "a"], m_Sprites = [null, null, Sprite.White] };
@@ -90,6 +103,8 @@ public class ComponentTests
 
         Array.ForEach(["curve: none", "key: nowhere", "camera: lost"], stage.Expect);
         Array.ForEach(["home", "nowhere", "lost"], key => mover.CameraMoveTo(key, "none", 1));
+        stage.Expect("CameraMoveToImmediate] 해당 키 의 카메라 정보를 찾을 수 없습니다. lost");
+        mover.CameraMoveToImmediate("lost");
         stage.Seconds(1);
         AssertCamera(x: 1, fieldOfView: 70);
 

@@ -23,6 +23,7 @@ public class ExtensionTests
         Assert.Equal(["", "Shop", "Play"], root.GetChildNames("Panel"));
         Assert.Equal(["", "Play"], root.GetChildNames("Panel", isActiveOnly: true));
         Assert.Equal(3, root.GetChildsWithName("Panel").Length);
+        Assert.Equal(["Panel", "PanelPlay"], root.GetChildNames("", isActiveOnly: true));
         Assert.Null(root.FindGameObject("PanelPlay/Panel/Title"));
 
         Layers.NameAfter<Layer>();
@@ -96,12 +97,30 @@ public class ExtensionTests
         Assert.Equal(new(30, 15), image.RectTransform.Size);
     });
 
+    [Fact]
+    public void Each_fill_origin_pads_the_far_sides_and_a_scale_works_by_axis() => Installation.RunOnce(stage =>
+    {
+        var mask = SceneObject.CreateElement("Mask").Add<RectMask>();
+        mask.RectTransform.Size = new(16, 8);
+
+        // Left, bottom, right and top at half fill, in the order of the enumeration.
+        Assert.Equal(
+            "0080 0400 8000 0004 4040 0202 4242 0480 0282 0084 4440 4044 8400 8202 8004".Split(),
+            Enum.GetValues<FillOrigin>().Select(origin => Sides(() => mask.SetFill(origin, 0.5f))));
+        Assert.Equal("2626", Sides(() => mask.SetFill(FillOrigin.Center, 0.5f, new(0.5f, 3))));
+        Assert.Equal("0088", Sides(() => mask.SetPadding(new(-1, 0), new(-1, 0), new(0.5f, 1))));
+
+        string Sides(Action set)
+        {
+            set();
+            return $"{mask.Padding.Left}{mask.Padding.Bottom}{mask.Padding.Right}{mask.Padding.Top}";
+        }
+    });
+
     // Which quarters of the mask's width and height show at half fill, row by row from the top.
     [Theory]
     [InlineData(FillOrigin.Left, "##.. ##.. ##.. ##..")]
     [InlineData(FillOrigin.Top, "#### #### .... ....")]
-    [InlineData(FillOrigin.Vertical, ".... #### #### ....")]
-    [InlineData(FillOrigin.Center, ".... .##. .##. ....")]
     [InlineData(FillOrigin.RightCenter, ".... ..## ..## ....")]
     [InlineData(FillOrigin.LeftBottom, ".... .... ##.. ##..")]
     public void A_fill_reveals_the_masked_content_from_its_origin(FillOrigin origin, string expected) => Installation.RunOnce(stage =>

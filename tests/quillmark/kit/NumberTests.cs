@@ -28,6 +28,8 @@ public class NumberTests
     [InlineData("A5", 0, "Is Not Unit String!")]
     [InlineData("1234A", 0, "Is Not Unit String!")]
     [InlineData("1.2a", 0, "Is Not Unit String!")]
+    [InlineData("1A2", 0, "Is Not Unit String!")]
+    [InlineData("1ZZZZZZZZ", 0, "Is Not Unit String!")]
     [InlineData("...", 0, "Failed to Parse!")]
     public void Other_texts_are_read_leniently_or_warned_of(string text, int value, string? warning) => Installation.RunOnce(stage =>
     {

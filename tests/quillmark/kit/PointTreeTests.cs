@@ -36,4 +36,17 @@ public class PointTreeTests
         tree.Remove("bug");
         Assert.Null(Near(tree, 6, -2) ?? Near(tree, 14, 2));
     });
+
+    [Fact]
+    public void Targets_with_one_hash_are_kept_apart()
+    {
+        const long First = 0, Second = 0x1_0000_0001;
+        Assert.Equal(First.GetHashCode(), Second.GetHashCode());
+        var tree = new PointTree<long>(Vector2.Zero, new(8), depthLimit: 1);
+        tree.Add(Second, new(1, 1));
+        tree.Add(First, new(3, 3));
+        tree.Remove(First);
+
+        Assert.Equal((true, Second), (tree.TryGetNearby(new(3, 3), out var found), found));
+    }
 }

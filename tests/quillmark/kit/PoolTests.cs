@@ -8,13 +8,19 @@ public class PoolTests
 
         public string FailsAt { get; init; } = "";
 
+        public Action? Returning { get; set; }
+
         public IPoolBase? OwnPool { get; set; }
 
         public void OnGenerate() => Note("generate");
 
         public void OnGet() => Note("get");
 
-        public void OnReturn() => Note("return");
+        public void OnReturn()
+        {
+            Note("return");
+            Returning?.Invoke();
+        }
 
         public void OnTerminate() => Note("terminate");
 
@@ -28,6 +34,10 @@ public class PoolTests
 
     private sealed class Pool(Func<Item, Item?> generator, int capacity)
         : PoolBase<Item>(new(0, []), generator, item => item.Note("end"), capacity);
+
+    private sealed record Twin;
+
+    private sealed class TwinPool(int capacity) : PoolBase<Twin>(new(), _ => new(), _ => { }, capacity);
 
     private static Pool NewPool(int capacity, List<string> events, string failsAt = "")
     {
@@ -55,6 +65,37 @@ public class PoolTests
             string.Join(' ', events));
         Assert.Null(item.OwnPool);
         Assert.Equal((2, 0), (pool.Capacity, pool.Count));
+    }
+
+    [Theory]
+    [InlineData(false, "return2 return1", 2)]
+    [InlineData(true, "return2 return1 terminate2 end2 terminate1 end1", 0)]
+    public void An_item_may_return_another_while_all_are_taken_back(bool clears, string expected, int left)
+    {
+        List<string> events = [];
+        var pool = NewPool(2, events);
+        var (leader, follower) = (pool.Get()!, pool.Get()!);
+        leader.Returning = () => pool.Return(follower);
+        events.Clear();
+
+        if (clears)
+            pool.Clear();
+        else
+            pool.ReturnAll();
+
+        Assert.Equal((expected, 0, left), (string.Join(' ', events), pool.ActiveCount, pool.InactiveCount));
+    }
+
+    [Fact]
+    public void An_equal_item_is_not_taken_for_one_of_the_pool()
+    {
+        var pool = new TwinPool(2);
+        pool.Get();
+
+        pool.Return(new());
+        pool.Terminate(new());
+
+        Assert.Equal((false, 1, 1), (pool.Contains(new()), pool.ActiveCount, pool.InactiveCount));
     }
 
     [Fact]

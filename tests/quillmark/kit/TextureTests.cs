@@ -72,6 +72,7 @@ public class TextureTests
             (() => ScreenShotUtil.SaveScene(DataFolder.Root, "shot", null, 8), "카메라가"),
             (() => TextureScaleUtil.ChangeScale(null, 1, 1), "] 텍스쳐가 정상적이지"),
             (() => TextureScaleUtil.ChangeScale(new(2, 2), 0, 0), "] width 가 정상적이지"),
+            (() => TextureScaleUtil.ChangeScale(new(2, 2), -1, 1), "] width 가 정상적이지"),
             (() => TextureScaleUtil.ChangeScale(new(2, 2), 1, 0), "] height 가 정상적이지"),
         ];
         foreach (var (call, error) in cases)

@@ -37,6 +37,7 @@ public class StaticDataTests
     [InlineData("""[{"id": 0}]""")]
     [InlineData("{}")]
     [InlineData("<html>")]
+    [InlineData("""[{"id": 0}, {"id": 1, "path": "\ud800"}]""")]
     public void A_sheet_without_rows_is_an_error(string sheet) => Installation.RunOnce(stage =>
     {
         stage.Expect("Static - FeedInfo이 비어있습니다.");
@@ -48,6 +49,7 @@ public class StaticDataTests
     [InlineData("""{"Absent": 1, "FeedInfo": "1"}""", true, true)]
     [InlineData("""{"FeedInfo": 2}""", true, false)]
     [InlineData("[]", false, false)]
+    [InlineData("""{"\ud800": 1}""", false, false)]
     [InlineData(null, false, false)]
     public void The_versions_list_chooses_what_is_loaded(string? versions, bool succeeds, bool hasFeed) => Installation.RunOnce(stage =>
     {

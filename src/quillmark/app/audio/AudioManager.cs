@@ -81,10 +81,10 @@ public sealed partial class AudioManager : Component
 
     public static void StopAudio_All()
     {
-        // A playlist would take the silence for the end of its track, and start the next.
-        if (Instance._playlistRoutine is { IsRunning: true })
-            Instance.StopMusic();
         Instance._playList.StopAll();
+
+        // Of a playlist only the first track has an info, and its routine would take the silence for its cue to start the next.
+        Instance.StopMusic();
     }
 
     public static void StopAudio_TargetKey(object key) => Instance._playList.Stop(key);

@@ -33,7 +33,7 @@ public static partial class ColorExtensions
 
     public static Color Lerp(this Color c1, Color c2, float t, bool isRGBA = false) => LerpUnclamped(c1, c2, Maths.Clamp01(t), isRGBA);
 
-    public static Color LerpUnclamped(this Color c1, Color c2, float t, bool isRGBA = false) => Color.Lerp(c1, c2, t).OrAlpha(1, isRGBA);
+    public static Color LerpUnclamped(this Color c1, Color c2, float t, bool isRGBA = false) => Color.Lerp(c1, c2, t).OpaqueUnless(isRGBA);
 
     public static float GetLightness(this Color c) => (c.MaxChannel() + c.MinChannel()) / 2;
 
@@ -51,20 +51,21 @@ public static partial class ColorExtensions
 
     public static float MaxChannel(this Color c, bool isRGBA = false) => MathF.Max(MathF.Max(c.R, c.G), isRGBA ? MathF.Max(c.B, c.A) : c.B);
 
-    public static Color Min(this Color a, Color b, bool isRGBA = false) => Combine(a, b, MathF.Min).OrAlpha(1, isRGBA);
+    public static Color Min(this Color a, Color b, bool isRGBA = false) => Combine(a, b, MathF.Min).OpaqueUnless(isRGBA);
 
-    public static Color Max(this Color a, Color b, bool isRGBA = false) => Combine(a, b, MathF.Max).OrAlpha(1, isRGBA);
+    public static Color Max(this Color a, Color b, bool isRGBA = false) => Combine(a, b, MathF.Max).OpaqueUnless(isRGBA);
 
-    public static Color Clamp(this Color c, float min, float max, bool isRGBA = false) =>
-        new Color(Limit(c.R, min, max), Limit(c.G, min, max), Limit(c.B, min, max), Limit(c.A, min, max)).OrAlpha(c.A, isRGBA);
+    public static Color Clamp(this Color c, float min, float max, bool isRGBA = false)
+    {
+        return new(Limit(c.R), Limit(c.G), Limit(c.B), isRGBA ? Limit(c.A) : c.A);
+
+        float Limit(float channel) => MathUtil.Clamp(channel, min, max);
+    }
 
     public static Color Clamp01(this Color c, bool isRGBA = false) => c.Clamp(0, 1, isRGBA);
 
-    private static Color OrAlpha(this Color c, float alpha, bool isRGBA) => isRGBA ? c : c.WithAlpha(alpha);
+    private static Color OpaqueUnless(this Color c, bool isRGBA) => isRGBA ? c : c.WithAlpha(1);
 
     private static Color Combine(Color a, Color b, Func<float, float, float> pick) =>
         new(pick(a.R, b.R), pick(a.G, b.G), pick(a.B, b.B), pick(a.A, b.A));
-
-    // Unlike Math.Clamp, this takes bounds that are the wrong way round.
-    private static float Limit(float value, float min, float max) => value < min ? min : MathF.Min(value, max);
 }

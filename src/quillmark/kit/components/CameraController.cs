@@ -54,14 +54,8 @@ public sealed class CameraController : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        _cameraInfos.ForEach(entry => _cameraInfoSet[entry.Key] = entry);
-        _curveInfos.ForEach(entry => _curveInfoSet[entry.Key] = entry);
-    }
-
     /// <summary>The pose follows the curve, and the field of view changes evenly.</summary>
-    private static IEnumerator<Wait> Co_CameraMoveTo(Transform targetTf, float destFieldOfView, Curve curve, float duration)
+    public static IEnumerator<Wait> Co_CameraMoveTo(Transform targetTf, float destFieldOfView, Curve curve, float duration)
     {
         var camera = MainCamera;
         var (fromPosition, fromRotation, fromFieldOfView) = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
@@ -76,6 +70,12 @@ public sealed class CameraController : Component
         }
 
         Place(camera, position, rotation, destFieldOfView);
+    }
+
+    protected override void OnCreate()
+    {
+        _cameraInfos.ForEach(entry => _cameraInfoSet[entry.Key] = entry);
+        _curveInfos.ForEach(entry => _curveInfoSet[entry.Key] = entry);
     }
 
     private static void Place(Camera camera, Vector3 position, Quaternion rotation, float fieldOfView) =>

@@ -20,13 +20,12 @@ public class SpriteAnimator : SpriteImport
 
     public IEnumerator<Wait> Co_Sprite(bool inLoop)
     {
-        var interval = Wait.Seconds(m_Interval);
         do
         {
             foreach (var sprite in m_Sprites)
             {
                 Show(sprite);
-                yield return interval;
+                yield return Wait.Seconds(m_Interval);
             }
         }
         while (inLoop && m_Sprites.Length > 0);

@@ -28,22 +28,44 @@ public static class HierarchyExtensions
     public static void SetLayerWithChildren(this Component? obj, string layer) => obj.SetLayerWithChildren(Layers.NumberOf(layer));
 
     /// <summary>The first transform of that name, which may be this one.</summary>
-    public static Transform? GetChildWith(this Transform transform, string name) =>
-        Walk(transform, isActiveOnly: false).FirstOrDefault(node => node.Name == name);
+    public static Transform? GetChildWith(this Transform transform, string name) => ShearchChildWith(transform, name);
 
     /// <summary>The first transform of that name below this one.</summary>
     public static Transform? FindRecursive(this Transform transform, string name) =>
-        Walk(transform, isActiveOnly: false).Skip(1).FirstOrDefault(node => node.Name == name);
+        transform.Children.Select(child => ShearchChildWith(child, name)).FirstOrDefault(found => found != null);
 
     /// <summary>What is left of the names that contain the text, each once: "Panel" finds "Shop" in "PanelShop".</summary>
-    public static string[] GetChildNames(this Transform transform, string name, bool isActiveOnly = false) =>
-    [
-        .. Walk(transform, isActiveOnly).Where(node => node.Name.Contains(name))
-            .Select(node => name.Length == 0 ? node.Name : node.Name.Replace(name, "")).Distinct(),
-    ];
+    public static string[] GetChildNames(this Transform transform, string name, bool isActiveOnly = false)
+    {
+        List<string> names = [];
+        ShearchChildNamesWith(ref names, transform, name, isActiveOnly);
+        return [.. names];
+    }
 
-    public static Transform[] GetChildsWithName(this Transform transform, string name, bool isActiveOnly = false) =>
-        [.. Walk(transform, isActiveOnly).Where(node => node.Name == name)];
+    public static Transform[] GetChildsWithName(this Transform transform, string name, bool isActiveOnly = false)
+    {
+        List<Transform> found = [];
+        ShearchChildsWithName(found, transform, name, isActiveOnly);
+        return [.. found];
+    }
+
+    /// <inheritdoc cref="GetChildWith"/>
+    public static Transform? ShearchChildWith(Transform transform, string name) =>
+        Walk(transform, isActiveOnly: false).FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Adds those of <see cref="GetChildNames"/> that the list lacks, so that one list can gather from several trees.</summary>
+    public static void ShearchChildNamesWith(ref List<string> list, Transform transform, string name, bool isActiveOnly)
+    {
+        foreach (var node in Walk(transform, isActiveOnly).Where(node => node.Name.Contains(name)))
+        {
+            var rest = name.Length == 0 ? node.Name : node.Name.Replace(name, "");
+            if (!list.Contains(rest))
+                list.Add(rest);
+        }
+    }
+
+    public static void ShearchChildsWithName(List<Transform> list, Transform transform, string name, bool isActiveOnly) =>
+        list.AddRange(Walk(transform, isActiveOnly).Where(node => node.Name == name));
 
     /// <summary>The descendant at a path of child names, such as "Panel/Title".</summary>
     public static Transform? FindTransform(this SceneObject? obj, string path) =>

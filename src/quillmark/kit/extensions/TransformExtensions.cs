@@ -9,17 +9,19 @@ public static class TransformExtensions
     public static readonly Vector2 HalfZero = new(0.5f, 0);
     public static readonly Vector2 OneHalf = new(1, 0.5f);
 
-    /// <summary>By <see cref="PivotType"/>.</summary>
     private static readonly Vector2[] s_points =
         [Vector2.UnitY, ZeroHalf, Vector2.Zero, HalfOne, Half, HalfZero, Vector2.One, OneHalf, Vector2.UnitX];
 
+    /// <summary>By <see cref="PivotType"/>.</summary>
+    public static readonly Action<RectTransform>[] PivotJob = [.. s_points.Select(PivotAt)];
+
     /// <summary>By <see cref="AnchorType"/>.</summary>
-    private static readonly Rect[] s_anchors =
+    public static readonly Action<RectTransform>[] AnchorJob =
     [
-        .. s_points.Select(point => Rect.FromCorners(point, point)),
-        new(0, 0, 0, 1), new(0.5f, 0, 0, 1), new(1, 0, 0, 1),
-        new(0, 1, 1, 0), new(0, 0.5f, 1, 0), new(0, 0, 1, 0),
-        Rect.Unit,
+        .. s_points.Select(point => AnchorsAt(point, point)),
+        AnchorsAt(Vector2.Zero, Vector2.UnitY), AnchorsAt(HalfZero, HalfOne), AnchorsAt(Vector2.UnitX, Vector2.One),
+        AnchorsAt(Vector2.UnitY, Vector2.One), AnchorsAt(ZeroHalf, OneHalf), AnchorsAt(Vector2.Zero, Vector2.UnitX),
+        AnchorsAt(Vector2.Zero, Vector2.One),
     ];
 
     public enum AnchorType
@@ -58,9 +60,13 @@ public static class TransformExtensions
         rt.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
-    public static void SetAnchor(this RectTransform rt, AnchorType type) => rt.SetAnchor(s_anchors[(int)type]);
+    public static void SetAnchor(this RectTransform rt, AnchorType type) => AnchorJob[(int)type](rt);
 
     public static void SetAnchor(this RectTransform rt, Rect rect) => (rt.AnchorMin, rt.AnchorMax) = (rect.Min, rect.Max);
 
-    public static void SetPivot(this RectTransform rt, PivotType type) => rt.Pivot = s_points[(int)type];
+    public static void SetPivot(this RectTransform rt, PivotType type) => PivotJob[(int)type](rt);
+
+    private static Action<RectTransform> AnchorsAt(Vector2 min, Vector2 max) => rt => (rt.AnchorMin, rt.AnchorMax) = (min, max);
+
+    private static Action<RectTransform> PivotAt(Vector2 point) => rt => rt.Pivot = point;
 }

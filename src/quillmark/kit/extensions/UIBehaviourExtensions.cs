@@ -8,7 +8,14 @@ public static partial class UIBehaviourExtensions
     public static readonly Rect UVFlipY = new(0, 1, 1, -1);
     public static readonly Rect UVFlipXY = new(1, 1, -1, -1);
 
-    private static readonly Rect[] s_uvByType = [UVNormal, UVFlipX, UVFlipY, UVFlipXY];
+    /// <summary>By <see cref="UVType"/>.</summary>
+    public static readonly Action<RawImage>[] UVJob =
+    [
+        image => image.UvRect = UVNormal,
+        image => image.UvRect = UVFlipX,
+        image => image.UvRect = UVFlipY,
+        image => image.UvRect = UVFlipXY,
+    ];
 
     public enum UVType
     {
@@ -18,7 +25,7 @@ public static partial class UIBehaviourExtensions
         FlipXY,
     }
 
-    public static void SetUV(this RawImage rawImage, UVType type) => rawImage.UvRect = s_uvByType[(int)type];
+    public static void SetUV(this RawImage rawImage, UVType type) => UVJob[(int)type](rawImage);
 
     /// <summary>All labels share the built-in fonts, so the material is the only asset that one holds.</summary>
     public static void ClearAsset(this Label? text, bool fontOnly = false) => ClearMaterial(text, keep: fontOnly);

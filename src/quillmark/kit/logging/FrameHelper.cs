@@ -5,7 +5,7 @@ public static class FrameHelper
 {
     private const float ClearedMinimum = 300;
 
-    private static Meter? s_meter;
+    private static _Comp? s_meter;
     private static int s_ringLength;
     private static Action<float>? s_onChangeFrame;
 
@@ -32,7 +32,7 @@ public static class FrameHelper
         if (s_meter.Exists())
             return;
 
-        s_meter = new SceneObject("[FrameHelper]").Add<Meter>();
+        s_meter = new SceneObject("[FrameHelper]").Add<_Comp>();
         s_meter.SceneObject.Persist();
     }
 
@@ -45,7 +45,7 @@ public static class FrameHelper
 
     public static void RemoveallOnChangeFrameListeners() => s_onChangeFrame = null;
 
-    private sealed class Meter : Component
+    private sealed class _Comp : Component
     {
         private readonly ScreenLogPrinter.IPrinterHandler _line = ScreenLogPrinter.Instance.GetPrinterHandler("FPS");
         private long _lastStamp = Clock.Provider.GetTimestamp();

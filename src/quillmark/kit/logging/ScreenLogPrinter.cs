@@ -6,7 +6,7 @@ namespace Quillmark.Util;
 public sealed class ScreenLogPrinter
 {
     private readonly OrderedDictionary<string, PrinterHandler> _handlers = [];
-    private Printer? _printer;
+    private _Printer? _printer;
 
     private ScreenLogPrinter() => Init();
 
@@ -47,7 +47,7 @@ public sealed class ScreenLogPrinter
         if (_printer.Exists() || !UseDebugLogScreen)
             return;
 
-        _printer = new SceneObject("KVTDebugScreenPrinter").Add<Printer>();
+        _printer = new SceneObject("KVTDebugScreenPrinter").Add<_Printer>();
         _printer.SceneObject.Persist();
     }
 
@@ -68,7 +68,7 @@ public sealed class ScreenLogPrinter
         public string Log { get; set; } = "";
     }
 
-    private sealed class Printer : Component
+    private sealed class _Printer : Component
     {
         private const float Margin = 15;
         private const float FontSize = 25;

@@ -8,6 +8,9 @@ public static class BigIntegerUtil
 
     private const int Digits = 3;
 
+    // Four letters already make a number of over a million digits; a few more would exhaust the memory.
+    private const int LongestUnit = 4;
+
     /// <summary>1999 is "1.99A": further digits are dropped, not rounded.</summary>
     public static string ToUnitString(this BigInteger value)
     {
@@ -30,16 +33,17 @@ public static class BigIntegerUtil
             return 0;
 
         var unitStart = str.AsSpan().IndexOfAnyInRange('A', 'Z') is >= 0 and var letter ? letter : str.Length;
-        var number = str[..unitStart];
+        var (number, unit) = (str[..unitStart], str[unitStart..]);
         var digits = number.Replace(".", "");
-        if (unitStart == 0 || digits.Length > Digits || !digits.All(char.IsAsciiDigit))
+        var isAmount = number.Length > 0 && digits.Length <= Digits && digits.All(char.IsAsciiDigit);
+        if (!isAmount || unit.Length > LongestUnit || !unit.All(char.IsAsciiLetterUpper))
             return Reject("Is Not Unit String!", str);
         if (digits.Length == 0)
             return Reject("Failed to Parse!", str);
 
-        var factor = str[unitStart..].Aggregate(0, (sum, next) => sum * ALPHABET_COUNT + next - ALPHABET_START_CHAR + 1);
+        var factor = unit.Aggregate(0, (sum, next) => sum * ALPHABET_COUNT + next - ALPHABET_START_CHAR + 1);
         var decimals = number.SkipWhile(next => next != '.').Count(char.IsAsciiDigit);
-        return BigInteger.Parse(digits) * BigInteger.Pow(10, factor < 1 ? 0 : Digits * factor - decimals);
+        return BigInteger.Parse(digits) * BigInteger.Pow(10, factor == 0 ? 0 : Digits * factor - decimals);
     }
 
     private static string UnitOf(int factor) =>

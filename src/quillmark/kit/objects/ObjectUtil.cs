@@ -61,13 +61,5 @@ public static class ObjectUtil
             component.SceneObject.Destroy();
     }
 
-    public static void ChangeLayerWithAllChilds(SceneObject? root, int layer)
-    {
-        if (!root.Exists())
-            return;
-
-        root.Layer = layer;
-        foreach (var child in root.Transform.Children)
-            ChangeLayerWithAllChilds(child.SceneObject, layer);
-    }
+    public static void ChangeLayerWithAllChilds(SceneObject? root, int layer) => root?.Transform.SetLayerWithChildren(layer);
 }

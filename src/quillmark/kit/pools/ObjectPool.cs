@@ -12,11 +12,7 @@ public sealed class ObjectPool<T>(T origin, Func<T, T?> generator, int capacity)
     /// <summary>Whether a returned item's object is switched off.</summary>
     public bool InactiveObject { get; set; } = true;
 
-    public static void Terminator(T? item)
-    {
-        if (item.Exists())
-            item.SceneObject.Destroy();
-    }
+    public static void Terminator(T? item) => ObjectUtil.SafeDestroy(item);
 
     protected override void OnReturn(T item)
     {

@@ -37,24 +37,10 @@ public sealed class UpdateService : Component
     /// <summary>The job's callback is not called.</summary>
     public static bool RemoveJob(int key) => s_jobs.Remove(key);
 
-    protected override void OnCreate()
-    {
-        if (s_instance.Exists())
-        {
-            Enabled = false;
-            Destroy();
-            return;
-        }
+    public static int GetOptimalCapacity(int count) => BufferSize.For(count);
 
-        s_instance = this;
-        SceneObject.Persist();
-    }
-
-    protected override void OnFrame() => UpdateJob();
-
-    private static int GetOptimalCapacity(int count) => BufferSize.For(count);
-
-    private static void UpdateJob()
+    /// <summary>One pass over the jobs; the service runs it every frame.</summary>
+    public static void UpdateJob()
     {
         // Steps and callbacks may add and remove jobs, so the pass walks a snapshot of the keys.
         var count = s_jobs.Count;
@@ -79,4 +65,19 @@ public sealed class UpdateService : Component
             }
         }
     }
+
+    protected override void OnCreate()
+    {
+        if (s_instance.Exists())
+        {
+            Enabled = false;
+            Destroy();
+            return;
+        }
+
+        s_instance = this;
+        SceneObject.Persist();
+    }
+
+    protected override void OnFrame() => UpdateJob();
 }

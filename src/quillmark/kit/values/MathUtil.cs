@@ -53,7 +53,7 @@ public static class MathUtil
 
     /// <summary>A point of a quadratic Bezier curve; a factor outside 0 to 1 runs on past the ends.</summary>
     public static Vector3 Calc_Bezier(Vector3 start, Vector3 middle, Vector3 end, float factor) =>
-        Vector3.Lerp(Vector3.Lerp(start, middle, factor), Vector3.Lerp(middle, end, factor), factor);
+        VectorExtensions.CalcBezier(start, middle, end, factor);
 
     /// <summary>Where the factor lies between the two, from 0 to 1. Two that all but coincide make a step.</summary>
     public static float Calc_Percent_Between_A_and_B(float a, float b, float factor)

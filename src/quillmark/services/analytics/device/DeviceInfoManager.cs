@@ -63,20 +63,26 @@ public static class DeviceInfoManager
         // Through a frame, so that an answer that comes after shutdown is simply dropped.
         MainThread.Post(() =>
         {
-            if (response.Succeeded)
-            {
-                Change(info => info with { countryCode = response.Text.Trim() });
-                Log.Info("Country code fetched and saved: " + CountryCode);
-            }
-            else
-            {
-                Log.Error("Error fetching country code: " + response.Error);
-                Change(info => info with { countryCode = UnknownCountry });
-            }
-
+            TakeCountryCode(response);
             if (CountryCode.Length > 0)
                 onInitialized?.Invoke();
         });
+    }
+
+    private static void TakeCountryCode(WebResponse response)
+    {
+        // The sign-in page of a public network comes as a success too, and a stored country is never asked for again.
+        var code = response.Text.Trim();
+        if (response.Succeeded && code.Length is 0 or 2 && code.All(char.IsAsciiLetter))
+        {
+            Change(info => info with { countryCode = code });
+            Log.Info("Country code fetched and saved: " + code);
+            return;
+        }
+
+        Log.Error("Error fetching country code: " + (response.Error ?? "The answer is not a country code."));
+        lock (s_gate)
+            s_info = s_info with { countryCode = UnknownCountry };
     }
 
     private static void Change(Func<DeviceInfoData, DeviceInfoData> change)

@@ -62,11 +62,13 @@ public sealed class SessionData : IJsonOnDeserialized
 
     private static DateTimeOffset Moment(string? text) => DateTimeOffset.TryParse(text, out var moment) ? moment : default;
 
-    /// <summary>An unreadable figure starts again from zero, and costs none of the others.</summary>
+    /// <summary>A figure that is unreadable, negative or too long to report starts again from zero, and costs none of the others.</summary>
     private static TimeSpan Span(ref string? text)
     {
-        if (!TimeSpan.TryParse(text, out var span))
-            text = TimeSpan.Zero.ToString();
-        return span;
+        if (TimeSpan.TryParse(text, out var span) && span.TotalSeconds is >= 0 and <= int.MaxValue)
+            return span;
+
+        text = TimeSpan.Zero.ToString();
+        return TimeSpan.Zero;
     }
 }

@@ -74,6 +74,10 @@ public sealed class AdjustEventSettings
         return info != null;
     }
 
+    /// <summary>Null when there is nothing to send: the milestone is not listed, or its token is empty.</summary>
+    internal static string? MilestoneToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value) =>
+        Instance.TryGetSpecificEventToken(valueStyle, actionStyle, value, out var token) && token.Length > 0 ? token : null;
+
     public sealed record FirstOpenEventInfo(EFirstOpenStyle FirstOpenStyleEnum, string EventToken = "");
 
     public sealed record SpecificValueEventInfo(

@@ -10,13 +10,22 @@ public sealed class StageEventHandler_Firebase : StageEventHandler
 
     protected override void Report(StageReport stage)
     {
-        var world = stage.WorldId is { } worldId ? TypeIdToStr(stage.WorldTypeOrPrefix, worldId) : "";
-        var place = (world, TypeIdToStr(stage.StageTypeOrPrefix, stage.StageId), stage.StateName ?? "");
+        var place = (WorldOf(stage), StageOf(stage), stage.StateName ?? "");
         if (stage.Status == ProgressionStatus.Start)
             SendStartEvent(place);
         else
             SendEndEvent(place, stage.Status == ProgressionStatus.Complete);
     }
+
+    private static string WorldOf(StageReport stage) =>
+        stage.WorldId is not { } id ? "" : stage.WorldType is { } type ? TypeIdToStr(type, id) : DefaultWorldStr(id);
+
+    private static string StageOf(StageReport stage) =>
+        stage.StageType is { } type ? TypeIdToStr(type, stage.StageId) : DefaultStageStr(stage.StageId);
+
+    private static string DefaultWorldStr(int id) => TypeIdToStr(AnalyticsSender.SettingsOrDefaults.StageSettings.Prefix_World, id);
+
+    private static string DefaultStageStr(int id) => TypeIdToStr(AnalyticsSender.SettingsOrDefaults.StageSettings.Prefix_Stage, id);
 
     private static string TypeIdToStr(string type, int id) => $"{type}_{id:D3}";
 

@@ -20,14 +20,20 @@ public abstract class AttributionAdsHandler(ESpecificValueStyle? countsAs) : Ads
             return;
 
         TraceStep(operation, subject);
-        foreach (var (description, token) in Impressions.Count(kind))
-        {
-            Trace("TrySendImpressionEvent", description);
-            Backends.Attribution.TrackEvent(token);
-        }
+        foreach (var (style, count) in Impressions.Count(kind))
+            TrySendImpressionEvent(style, count);
     }
 
     protected override void OnFailure(AdOperation operation, string placement, ErrorInfo error) { }
+
+    private void TrySendImpressionEvent(ESpecificValueStyle valueStyle, int value)
+    {
+        if (MilestoneToken(valueStyle, ESpecificActionStyle.Allways, value) is not { } token)
+            return;
+
+        Trace(nameof(TrySendImpressionEvent), $"valueStyle: {valueStyle},  value: {value}");
+        Backends.Attribution.TrackEvent(token);
+    }
 }
 
 /// <summary>Interstitials.</summary>

@@ -13,14 +13,18 @@ public sealed class StageEventHandler_Adjust : StageEventHandler
             && (stage.StageType == null || stage.StageType == keys.AdjustKey_Stage);
 
         if (isWatched && stage.Status == ProgressionStatus.Start)
-            Track(ESpecificActionStyle.Start, stage.StageId, "SendStartEvent");
+            SendStartEvent(stage.StageId);
         else if (isWatched && stage.Status == ProgressionStatus.Complete)
-            Track(ESpecificActionStyle.End, stage.StageId, "SendCompleteEvent");
+            SendCompleteEvent(stage.StageId);
     }
+
+    private static void SendStartEvent(int stageId) => Track(ESpecificActionStyle.Start, stageId, nameof(SendStartEvent));
+
+    private static void SendCompleteEvent(int stageId) => Track(ESpecificActionStyle.End, stageId, nameof(SendCompleteEvent));
 
     private static void Track(ESpecificActionStyle action, int stageId, string operation)
     {
-        if (!Instance.TryGetSpecificEventToken(ESpecificValueStyle.Level, action, stageId, out var token) || token.Length == 0)
+        if (MilestoneToken(ESpecificValueStyle.Level, action, stageId) is not { } token)
             return;
 
         DebugLogger.Log(nameof(StageEventHandler_Adjust), operation, $"valueStyle: Level,  stageId: {stageId}");

@@ -6,7 +6,10 @@ namespace Quillmark.Core.AnalyticsV2.Handlers;
 public sealed class StageEventHandler_ByteBrew : StageEventHandler
 {
     protected override void Report(StageReport stage) =>
-        Backends.LiveOps.SendProgression(stage.Status, stage.World ?? stage.WorldTypeOrPrefix + "_0", stage.Stage, stage.Score?.ToString());
+        Send(stage.Status, stage.WorldTypeOrPrefix, stage.WorldId ?? 0, stage.StageTypeOrPrefix, stage.StageId, stage.Score);
+
+    private static void Send(ProgressionStatus status, string world, int worldId, string stage, int stageId, int? score = null) =>
+        Backends.LiveOps.SendProgression(status, $"{world}_{worldId}", $"{stage}_{stageId}", score?.ToString());
 }
 
 /// <summary>Reports funnel steps to the live-ops backend.</summary>

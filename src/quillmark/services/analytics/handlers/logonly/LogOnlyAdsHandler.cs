@@ -6,7 +6,7 @@ namespace Quillmark.Core.AnalyticsV2.Handlers;
 /// <param name="countsAs">The count that a shown ad adds to, as it would with the attribution backend; null for none.</param>
 public abstract class LogOnlyAdsHandler(string kind, ESpecificValueStyle? countsAs = null) : AdsEventHandler
 {
-    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) => Print(nameof(RevenuePaid), "adUnitId: " + adUnitId);
+    public override void RevenuePaid(string adUnitId, RevenuePaidInfo info) => Print(nameof(RevenuePaid), DescribeRevenue(adUnitId));
 
     protected override void OnStep(AdOperation operation, string subject)
     {
@@ -16,10 +16,10 @@ public abstract class LogOnlyAdsHandler(string kind, ESpecificValueStyle? counts
             return;
         }
 
-        var milestones = countsAs is { } style ? Impressions.Count(style) : [];
+        var counts = countsAs is { } own ? Impressions.Count(own) : [];
         Print(nameof(Show), DescribeShow(subject));
-        foreach (var (description, _) in milestones)
-            Trace("TrySendImpressionEvent", description);
+        foreach (var (style, count) in counts)
+            TrySendImpressionEvent(style, count);
     }
 
     protected override void OnFailure(AdOperation operation, string placement, ErrorInfo error) =>
@@ -28,6 +28,14 @@ public abstract class LogOnlyAdsHandler(string kind, ESpecificValueStyle? counts
     protected virtual string DescribeShow(string placement) =>
         $"placement: {placement},  adImpCnt: {User.AdImpressionCount},  rvImpCnt: {User.RvImpressionCount}";
 
+    protected virtual string DescribeRevenue(string adUnitId) => "adUnitId: " + adUnitId;
+
+    private void TrySendImpressionEvent(ESpecificValueStyle valueStyle, int value)
+    {
+        if (MilestoneToken(valueStyle, ESpecificActionStyle.Allways, value) != null)
+            Trace(nameof(TrySendImpressionEvent), $"valueStyle: {valueStyle},  value: {value}");
+    }
+
     private void Print(string operation, string text) => Log.Info($"<color=#88ff55>[AnalyticsV2.{kind}.{operation}]</color> {text}");
 }
 
@@ -35,7 +43,10 @@ public abstract class LogOnlyAdsHandler(string kind, ESpecificValueStyle? counts
 public sealed class InterstitialEventHandler_Dummy() : LogOnlyAdsHandler("Interstitial", ESpecificValueStyle.AdImpression_Interstitial);
 
 /// <summary>Rewarded videos.</summary>
-public sealed class RewardedEventHandler_Dummy() : LogOnlyAdsHandler("RewardedVideo", ESpecificValueStyle.AdImpression_RewardedVideo);
+public sealed class RewardedEventHandler_Dummy() : LogOnlyAdsHandler("RewardedVideo", ESpecificValueStyle.AdImpression_RewardedVideo)
+{
+    protected override string DescribeRevenue(string adUnitId) => "placement: " + adUnitId;
+}
 
 /// <summary>Banners.</summary>
 public sealed class BannerEventHanlder_Dummy() : LogOnlyAdsHandler("Banner")
@@ -47,4 +58,7 @@ public sealed class BannerEventHanlder_Dummy() : LogOnlyAdsHandler("Banner")
 public sealed class OpenAdEventHandler_Dummy() : LogOnlyAdsHandler("OpenAd");
 
 /// <summary>Native ads.</summary>
-public sealed class NativeAdEventHandler_Dummy() : LogOnlyAdsHandler(nameof(NativeAdEventHandler_Dummy));
+public sealed class NativeAdEventHandler_Dummy() : LogOnlyAdsHandler(nameof(NativeAdEventHandler_Dummy))
+{
+    protected override string DescribeRevenue(string adUnitId) => "placement: " + adUnitId;
+}
