@@ -15,6 +15,12 @@ public sealed class Autopilot
     /// <summary>A rival below this share of the own scale has so plainly the shorter straw that it is met head on.</summary>
     private const float PlainlySmaller = 0.8f;
 
+    /// <summary>The leader may be a giant, whose straw reaches into the screen before its shell does.</summary>
+    private const float LeadersBerth = 35;
+
+    /// <summary>A shield gives no sign of running out, so it is trusted only this long.</summary>
+    private const int ShieldFrames = 2 * Clock.FramesPerSecond;
+
     private static readonly Vector2 s_grip = new(360, 360);
     private static readonly Vector2[] s_headings = [.. Enumerable.Range(0, Headings).Select(i => Maths.Direction(i * 360f / Headings))];
 
@@ -25,6 +31,7 @@ public sealed class Autopilot
     private bool _isHolding;
     private bool _hasGrip;
     private long _nextDashFrame;
+    private int _shieldedFrames;
 
     public void Step()
     {
@@ -34,6 +41,7 @@ public sealed class Autopilot
             return;
         }
 
+        _shieldedFrames = me.IsInvincible ? _shieldedFrames + 1 : 0;
         if (Clock.Frame % FramesPerGlance == 0)
             Glance(me);
 
@@ -116,6 +124,7 @@ public sealed class Autopilot
             }
         }
 
+        ReadGuideArrows(me, view);
         _course = s_headings[Array.IndexOf(_appeal, _appeal.Max())];
         _intentions.Enqueue((Clock.Frame + ReactionFrames, _course, false));
         if (isUrgent && Clock.Frame >= _nextDashFrame)
@@ -139,6 +148,27 @@ public sealed class Autopilot
         return me.Pos.XY() + way * (Pace(me) * Clock.Step);
     }
 
+    /// <summary>The arrows tell the way and distance to each rival off the screen, and which is the leader, but no size or heading.</summary>
+    private void ReadGuideArrows(CreatureController me, Rect view)
+    {
+        var king = Manager.Ranking.GetKing();
+        Vector2? nearest = null;
+        foreach (var rival in Manager.Object.CreatureDict.Values)
+        {
+            if (rival == me || !rival.IsAlive() || view.Contains(rival.Pos.XY()))
+                continue;
+
+            var offset = (rival.Pos - me.Pos).XY();
+            if (rival == king && offset.Length() < LeadersBerth)
+                Push(offset, (LeadersBerth - offset.Length()) / 3);
+            else if (offset.Length() < (nearest?.Length() ?? float.MaxValue))
+                nearest = offset;
+        }
+
+        if (nearest is { } prey)
+            Pull(prey, 1.5f);
+    }
+
     /// <returns>Whether the moment is worth a dash.</returns>
     private bool Weigh(CreatureController me, CreatureController rival, Vector2 offset)
     {
@@ -147,7 +177,7 @@ public sealed class Autopilot
         var facesMe = Vector2.Dot(heading, -offset.Normalized());
         var isBySize = Manager.Scene.CurrentScene is RoundModeScene;
         var wouldWin = isBySize ? rival.Size > me.Size : facesMe > 0.45f && !rival.IsLatched && rival.Scale > me.Scale * PlainlySmaller;
-        if (!me.IsInvincible && (wouldWin || rival.IsInvincible))
+        if (_shieldedFrames is 0 or > ShieldFrames && (wouldWin || rival.IsInvincible))
         {
             // Out of its lane as well as away: nobody outswims a dash in a straight line.
             var reach = MathF.Max(0, gap - rival.Scale / 2);
