@@ -11,6 +11,8 @@ var minutes = new Option<int>("--minutes") { Description = "Of game time", Defau
 var output = new Option<string>("--out") { Description = "A folder for the pictures", Required = true };
 var only = new Option<string>("--only") { Description = "Only the screens whose name contains this", DefaultValueFactory = _ => "" };
 var dev = new Option<bool>("--dev") { Description = "As a development build" };
+var benchMinutes = new Option<int>("--minutes") { Description = "Of play, after a minute's warm-up", DefaultValueFactory = _ => 5 };
+var benchRun = new Option<BenchRun?>("--run") { Description = "Only this run, in this process and with the tool's runtime settings" };
 
 var root = new RootCommand("Drives the real game for tests, pictures and figures.")
 {
@@ -22,6 +24,10 @@ var root = new RootCommand("Drives the real game for tests, pictures and figures
             line.GetValue(shots), line.GetValue(idle))),
     Verb(new("soak", "Random taps, drags, pauses and restarts from the first start on.") { seed, minutes },
         line => SoakVerb.Run(line.GetValue(seed), line.GetValue(minutes))),
+    Verb(new("bench", "Measures the game's speed; use a Release build.") { benchMinutes, benchRun },
+        line => line.GetValue(benchRun) is { } run
+            ? BenchVerb.RunHere(run, line.GetValue(benchMinutes))
+            : BenchVerb.Run(line.GetValue(benchMinutes))),
 };
 return root.Parse(args).Invoke();
 

@@ -10,23 +10,30 @@ public static class PlayVerb
     public static int Run(Scene scene, bool isDevelopmentBuild)
     {
         using var installation = new Installation();
-        var hasArrived = false;
         return new DesktopGame { DataPath = installation.DataPath, SetUp = _ => SetUp() }.Run();
 
         void SetUp()
         {
             IsDevelopmentBuild(BuildSetting.singleton) = isDevelopmentBuild;
-            Scenes.Loaded += Steer;
+            HeadFor(scene);
         }
+    }
+
+    /// <summary>Has a game that is starting go on to the scene by itself.</summary>
+    /// <param name="prepare">Runs in the lobby, on the way.</param>
+    internal static void HeadFor(Scene scene, Action? prepare = null)
+    {
+        Scenes.Loaded += Steer;
 
         void Steer(string loaded)
         {
             if (loaded == nameof(Scene.Init))
                 GameSteps.SkipTutorial(Manager.PlayerData.Data);
-            if (loaded != nameof(Scene.Lobby) || hasArrived)
+            if (loaded != nameof(Scene.Lobby))
                 return;
 
-            hasArrived = true;
+            Scenes.Loaded -= Steer;
+            prepare?.Invoke();
             if (scene != Scene.Lobby)
                 Manager.Scene.LoadScene(scene);
         }
