@@ -72,6 +72,11 @@ public interface IFullScreenAds : IMediatedAds
 /// <summary>Ads that lie at an edge of the game's screen.</summary>
 public interface IInlineAds : IMediatedAds
 {
+    /// <summary>The ad has grown beyond its usual area, until <see cref="Collapsed"/>.</summary>
+    event Action<AdInfo>? Expanded;
+
+    event Action<AdInfo>? Collapsed;
+
     /// <summary>Makes the view, hidden, and starts to load it.</summary>
     void Create(string unit, AdPosition position);
 

@@ -15,6 +15,11 @@ public sealed record AttributionConfig(string AppToken, bool IsSandbox, Attribut
 {
     public bool SendsInBackground { get; init; }
 
+    public bool BuffersEvents { get; init; }
+
+    /// <summary>Whether a link that led to the installation is opened at the first start.</summary>
+    public bool LaunchesDeferredLinks { get; init; }
+
     /// <summary>The secret's id and its four values; null for none.</summary>
     public IReadOnlyList<long>? AppSecret { get; init; }
 

@@ -17,7 +17,11 @@ public enum ConsentAnswer
 }
 
 /// <param name="SimulatesEurope">For testing: the listed devices are treated as being in the European Economic Area.</param>
-public sealed record ConsentRequest(bool SimulatesEurope = false, IReadOnlyList<string>? TestDevices = null, bool IsUnderAge = false);
+public sealed record ConsentRequest(bool SimulatesEurope = false, IReadOnlyList<string>? TestDevices = null, bool IsUnderAge = false)
+{
+    /// <summary>The build sends records to a server. A yes that was given to a build that didn't does not cover that.</summary>
+    public bool SendsRecords { get; init; }
+}
 
 /// <summary>A loaded consent form.</summary>
 public interface IConsentForm

@@ -1,6 +1,6 @@
 namespace Whirlbug.Platform;
 
-/// <summary>Asks every player once, with the game's own form, and keeps the answer in the data folder.</summary>
+/// <summary>Asks with the game's own form, and keeps the answer in the data folder.</summary>
 public sealed class LocalConsent : IConsentService
 {
     public const string FileName = "consent.json";
@@ -8,6 +8,7 @@ public sealed class LocalConsent : IConsentService
 
     private readonly Lock _gate = new();
     private ConsentAnswer? _answer;
+    private bool _coversSending;
     private bool _isUpdated;
 
     public ConsentStatus Status => !_isUpdated ? ConsentStatus.Unknown
@@ -25,7 +26,7 @@ public sealed class LocalConsent : IConsentService
                 {
                     _answer = ConsentAnswer.None;
                     if (DataFolder.ReadJson<Stored>(FileName) is { } stored)
-                        _answer = AnswerOf(stored.Accepted);
+                        (_answer, _coversSending) = (AnswerOf(stored.Accepted), stored.CoversSending);
                 }
 
                 return _answer.Value;
@@ -38,7 +39,7 @@ public sealed class LocalConsent : IConsentService
     {
         lock (_gate)
             _answer = AnswerOf(accepted);
-        DataFolder.WriteJson(FileName, new Stored { Accepted = accepted });
+        DataFolder.WriteJson(FileName, new Stored { Accepted = accepted, CoversSending = _coversSending });
         if (!accepted)
             Backends.EraseJournals();
     }
@@ -53,7 +54,11 @@ public sealed class LocalConsent : IConsentService
 
     public void Update(ConsentRequest request, Action<string?> done) => MainThread.Post(() =>
     {
-        _isUpdated = true;
+        // The form now asks for more than the player has agreed to.
+        if (Answer == ConsentAnswer.Accepted && request.SendsRecords && !_coversSending)
+            Reset();
+
+        (_isUpdated, _coversSending) = (true, request.SendsRecords);
         done(null);
     });
 
@@ -79,5 +84,7 @@ public sealed class LocalConsent : IConsentService
     private sealed class Stored
     {
         public required bool Accepted { get; init; }
+
+        public bool CoversSending { get; init; }
     }
 }

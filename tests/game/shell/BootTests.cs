@@ -1,5 +1,6 @@
 using Quillmark.Analytics.DeviceInfo;
 using Quillmark.Core;
+using Quillmark.Core.ABTestHelper;
 using Quillmark.Statics;
 using Whirlbug.Platform;
 
@@ -83,6 +84,17 @@ public class BootTests
     });
 
     [Fact]
+    public void The_live_ops_backend_starts_only_from_a_sound_template() => Installation.RunOnce(stage =>
+    {
+        stage.Expect("프리팹 로드에 실패했습니다.");
+        ByteBrewABTestHelper.Init();
+        stage.Expect("오브젝트 생성에 실패했습니다.");
+        Engine.Templates.Register(LiveOpsHost.TemplatePath, () => Node.Object("Empty"));
+        ByteBrewABTestHelper.Init();
+        Assert.False(LiveOps.HasStarted);
+    });
+
+    [Fact]
     public void Remote_values_replace_known_rows_only() => Installation.RunOnce(stage =>
     {
         DataFolder.Write(GameStatsStandIn.ConfigFile, """{ "NO_SUCH_ROW": "1", "IS_INTERVAL": 45, "AI_TYPE": "2" }""");
@@ -121,6 +133,7 @@ public class BootTests
 
         Assert.Equal(("app-token", false), (attribution.Config!.AppToken, attribution.Config.IsSandbox));
         Assert.Equal(expected, attribution.Config.AppSecret);
+        Assert.Equal(AttributionLogLevel.Error, stage.Find<AttributionHost>("Adjust").LogLevel);
         Assert.Equal("Billboards", DeviceInstallationInfo.UserAcquisitionChannel);
         Assert.DoesNotContain(["app-token", "mediation-key", "11, 22"], stage.HasLogged);
     });

@@ -1,4 +1,5 @@
 using Quillmark.Ads;
+using Quillmark.Analytics.DeviceInfo;
 using Quillmark.Core;
 using Whirlbug.Platform;
 
@@ -46,6 +47,43 @@ public class ConsentFlowTests
             Assert.Equal(steps, string.Join(' ', stage.Reported(Step, "game_stats")));
             Assert.Equal("notfirst", FileSaveUtil.Load(UMPHelper.SAVE_FILE_NAME));
         });
+
+    [Fact]
+    public void A_build_with_a_server_says_so_asks_again_and_leaves_the_server_alone_after_a_no()
+    {
+        using var installation = new Installation();
+        installation.Run(stage => Assert.Contains("Nothing is sent", AnswerForm(stage, "Accept_Button")));
+        installation.Run(stage =>
+        {
+            using var server = new LoopbackServer { Answer = _ => (200, "DE") };
+            stage.ChangeSettings("AnalyticsServerSettings", ("CountryAddress", server.Address));
+            var form = AnswerForm(stage, "Decline_Button");
+            Assert.DoesNotContain("Nothing is sent", form);
+            Assert.Contains("sent to our server", form);
+            Assert.Equal("Unknown", DeviceInfoManager.CountryCode);
+        });
+    }
+
+    [Fact]
+    public void A_development_build_owns_up_to_its_reports() => Installation.RunOnce(stage =>
+    {
+        stage.ChangeSettings("BuildSetting", ("_dev", true));
+        stage.ChangeSettings("BuildConstants", ("ChatAddress", "https://chat.example"));
+        var form = AnswerForm(stage, "Decline_Button");
+        Assert.DoesNotContain("Nothing is sent", form);
+        Assert.Contains("always sends us errors", form);
+    });
+
+    /// <returns>All that the form said.</returns>
+    private static string AnswerForm(Stage stage, string button)
+    {
+        Runtime.Launch(WhirlbugGame.Assembly);
+        stage.Until(() => stage.CanTap(button));
+        var words = string.Join('\n', stage.Find<ConsentForm>().SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+        stage.Tap(button);
+        stage.Until(() => App.IsInitialized);
+        return words;
+    }
 
     private sealed record FormlessConsent(ConsentStatus Status, string? UpdateError) : IConsentService
     {

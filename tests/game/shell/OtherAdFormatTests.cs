@@ -28,7 +28,7 @@ public class OtherAdFormatTests
     });
 
     [Fact]
-    public void The_rectangle_keeps_trying_until_it_has_an_ad() => Installation.RunOnce(stage =>
+    public void The_rectangle_keeps_trying_until_it_has_an_ad_and_a_tap_resizes_it() => Installation.RunOnce(stage =>
     {
         Supply(HouseAdFormat.Rectangle).NoFill = true;
         stage.StartServices();
@@ -38,7 +38,14 @@ public class OtherAdFormatTests
         Assert.False(stage.IsShowing("Rectangle"));
 
         AdManager.ShowMREC();
-        Assert.True(stage.IsShowing("Rectangle"));
+        stage.Frames();
+        foreach (var (width, logged) in new[] { (Screen.Width, "Expanded"), (600, "Collapsed") })
+        {
+            stage.Tap("Ad");
+            Assert.Equal(width, stage.Find<InlineAdView>().Frame.RectTransform.ScreenRect.Size.X, tolerance: 0.1);
+            Assert.Equal(1, stage.TimesLogged(logged));
+        }
+
         AdManager.HideMREC();
         stage.Frames();
         Assert.False(stage.IsShowing("Rectangle"));

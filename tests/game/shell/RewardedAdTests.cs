@@ -72,18 +72,21 @@ public class RewardedAdTests
     });
 
     [Fact]
-    public void With_no_fill_a_request_times_out_and_loading_goes_on_even_while_game_time_stands_still() => Installation.RunOnce(stage =>
+    public void With_no_fill_a_request_times_out_in_game_time_and_loading_goes_on() => Installation.RunOnce(stage =>
     {
         Assert.Equal([Code.FAIL], AskForVideo());
 
         Videos.NoFill = true;
         stage.StartServices();
-        Clock.Scale = 0;
         var impatient = AskForVideo(waitUntilLoaded: false);
         stage.Frames();
         Assert.Equal([Code.LOAD_FAIL], impatient);
 
+        Clock.Scale = 0;
         var patient = AskForVideo();
+        stage.Seconds(6);
+        stage.Pause(TimeSpan.FromMinutes(1));
+        Clock.Scale = 1;
         Assert.InRange(stage.Until(() => patient.Count > 0), 4.95, 5.1);
         Videos.NoFill = false;
         Assert.InRange(stage.Until(IsRewardedAdReady), 4, 5.2);
@@ -106,6 +109,49 @@ public class RewardedAdTests
         stage.Seconds(6);
         Assert.Equal([false], failed);
         Assert.Equal((1, false, true), (Clock.Scale, AudioSource.AreAllPaused, IsRewardedAdReady()));
+    });
+
+    [Fact]
+    public void Time_in_another_window_neither_earns_a_reward_nor_loses_one() => Installation.RunOnce(stage =>
+    {
+        stage.StartServices();
+        var walkedAway = Show();
+        stage.Seconds(1.5f);
+        stage.Pause(TimeSpan.FromMinutes(10));
+        stage.Frames();
+        Assert.Equal(("4", 0), (stage.TextOf("Countdown_Text"), Clock.Scale));
+        stage.FinishVideo(toTheEnd: false);
+
+        var watched = Show();
+        stage.Seconds(5.1f);
+        stage.Tap(CloseAd);
+        stage.Pause(TimeSpan.FromMinutes(10));
+        stage.Seconds(1);
+
+        Assert.Equal([false, true], [.. walkedAway, .. watched]);
+        Assert.True(AppOpenAdManager.Instance.IsAdAvailable);
+        Assert.Equal((false, 1, false), (FullScreenAdView.IsShowing, Clock.Scale, AudioSource.AreAllPaused));
+    });
+
+    [Fact]
+    public void Time_and_sound_come_back_however_an_ad_begins_or_ends() => Installation.RunOnce(stage =>
+    {
+        stage.StartServices();
+
+        // For one frame the adapter is free again, while the video's caller still waits with the sound paused.
+        var video = Show();
+        stage.Frames();
+        stage.Tap(CloseAd);
+        stage.Until(() => AskForInterstitial() is [] && FullScreenAdView.IsShowing);
+        Assert.Empty(video);
+        stage.FinishInterstitial();
+        Assert.False(AudioSource.AreAllPaused);
+
+        var destroyed = Show();
+        stage.Find<FullScreenAdView>().SceneObject.Destroy();
+        stage.Seconds(1);
+        Assert.Equal([false], destroyed);
+        Assert.Equal((false, 1, false), (FullScreenAdView.IsShowing, Clock.Scale, AudioSource.AreAllPaused));
     });
 
     [Fact]

@@ -83,9 +83,14 @@ public class UpdateNoticeTests
         var view = stage.Find<AppUpdateNotifyPopupView>();
         view.OnButtonEvent(view.BTN_Update);
         view.OnButtonEvent(view.BTN_Update);
-        ShowPopup(results.Add);
+        ShowPopup(result =>
+        {
+            results.Add(result);
+            ShowPopup(results.Add);
+        });
         stage.TapWhenReady("BTN_NotNow");
-        Assert.Equal([EResult.FailedToShow, EResult.AlreadyShowing, EResult.Update, EResult.NotNow], results);
+        Assert.Equal([EResult.FailedToShow, EResult.AlreadyShowing, EResult.Update, EResult.NotNow, EResult.AlreadyShowing], results);
+        Assert.False(IsVisiblePopup);
     });
 
     [Fact]

@@ -22,4 +22,18 @@ public class LocalConsentTests
             Consent.Service.Reset();
             Assert.Equal(ConsentAnswer.None, new LocalConsent().Answer);
         });
+
+    [Theory]
+    [InlineData(true, false, ConsentStatus.Required)]
+    [InlineData(true, true, ConsentStatus.Obtained)]
+    [InlineData(false, false, ConsentStatus.Obtained)]
+    public void A_yes_covers_sending_only_if_it_was_given_to_a_build_that_sent(bool accepted, bool sentThen, ConsentStatus status) =>
+        Installation.RunOnce(stage =>
+        {
+            var (earlier, later) = (new LocalConsent(), new LocalConsent());
+            earlier.Update(new() { SendsRecords = sentThen }, _ => earlier.Record(accepted));
+            later.Update(new() { SendsRecords = true }, Assert.Null);
+            stage.Frames();
+            Assert.Equal(status, later.Status);
+        });
 }

@@ -63,6 +63,20 @@ public class UserTests
     }
 
     [Fact]
+    public void A_record_that_is_only_locked_is_reported_and_never_replaced() => Installation.RunOnce(stage =>
+    {
+        FileSaveUtil.Save("UserData", """{"no_ads":true}""");
+        Array.ForEach(["could not be opened", "[FileSaveUtil - Load] ", "[FileSaveUtil - Save] "], stage.Expect);
+        using (File.Open(Path.Combine(DataFolder.Root, RecordFile), FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.False(User.NoAds);
+
+        User.Stage = 2;
+        User.Save();
+        User.Init(clear: true);
+        Assert.Equal((true, 1), (User.NoAds, User.Stage));
+    });
+
+    [Fact]
     public void A_partial_record_is_filled_in_and_daily_counts_start_again_each_day() => Installation.RunOnce(stage =>
     {
         FileSaveUtil.Save("UserData", """{"stage":7,"novelty":1,"banner_total_cnt":[0,0,4],"banner_daily_cnt":[]}""");

@@ -54,6 +54,38 @@ public class ViewHelperTests
         Assert.Equal(opens ? [new Uri(url)] : [], stage.OpenedLinks);
     });
 
+    [Fact]
+    public void Only_a_living_view_is_mounted_and_only_that_view_unmounts_it() => Installation.RunOnce(stage =>
+    {
+        var (view, gone) = (new SceneObject("View").Add<View>(), new SceneObject("Gone").Add<View>());
+        gone.Destroy();
+        stage.Frames();
+        stage.Expect("AssignHelper.MountUI]");
+        Assert.Equal([true, false, false], [AssignHelper.MountUI(view), AssignHelper.MountUI(gone), AssignHelper.MountUI(null)]);
+
+        AssignHelper.UnmountUI(gone);
+        Assert.Same(view, AssignHelper.Mounted);
+        AssignHelper.UnmountUI(view);
+        Assert.Null(AssignHelper.Mounted);
+    });
+
+    [Fact]
+    public void The_generator_settings_name_real_widgets_and_their_absence_is_an_error()
+    {
+        Installation.RunOnce(_ =>
+        {
+            var tokens = UIGeneratorSettings.Instance!.TokenDataList;
+            Assert.Equal(["BTN", "TXT", "TMP"], tokens.Select(token => token.Key));
+            Assert.All(tokens, token => Assert.NotNull(typeof(Component).Assembly.GetType($"{token.Namespace}.{token.ClassName}")));
+        });
+        Installation.RunOnce(stage =>
+        {
+            stage.ReplaceContent("UIv2/UIGeneratorSettings.json", null);
+            stage.Expect("[SkinSettings] .");
+            Assert.Null(UIGeneratorSettings.Instance);
+        });
+    }
+
     private static Node Control<T>(string name, float x) where T : Component, new() =>
         Node.Element(name).At(x, 0).With<Image>(image => image.BlocksPointer = true).With<T>();
 

@@ -1,3 +1,4 @@
+using Quillmark.BuildTools;
 using Quillmark.Core.AppUpdateNotify;
 using Whirlbug.Platform;
 using static Whirlbug.Templates.Ui;
@@ -15,25 +16,39 @@ internal static class Notices
         var sheet = Group("Sheet",
             ScreenDim(),
             Panel("Your data",
-                Fact("Home", "Everything stays on this computer. Nothing is sent anywhere."),
-                Fact("Trophy", "Always kept: your progress, settings, play time, system version and a random ID."),
-                Fact("Missions", "If you accept, we also keep a log of matches, ads seen and errors."),
+            [
+                .. Facts(),
                 Words("The game is the same either way.", TextStyle.Small).Tinted(Theme.Pale),
                 Row(Space.L,
                     TextButton("Decline_Button", "Decline", ButtonLook.Blue, 258),
-                    TextButton("Accept_Button", "Accept", ButtonLook.Green, 258)))).Filling().Hidden();
+                    TextButton("Accept_Button", "Accept", ButtonLook.Green, 258)),
+            ])).Filling().Hidden();
 
         return ShellLayer.Notice.Holding(sheet).With<ConsentForm>(form =>
         {
             (form.Sheet, form.Delay) = (sheet.SceneObject, LogoSeconds);
             (form.Accept, form.Decline) = (sheet.Get<Button>("Accept_Button"), sheet.Get<Button>("Decline_Button"));
         });
-
-        static Node Fact(string icon, string text) =>
-            Plate("PanelInset", Theme.ContentWidth, 136,
-                Icon(icon, 80).At(Anchor.Left, 60),
-                Words(text, TextStyle.Body, 404).Lines(3).Aligned(Anchor.Left).Docked(Anchor.Right, Space.M));
     }
+
+    private static IEnumerable<Node> Facts()
+    {
+        if (!DataSharing.SendsRecords && !DataSharing.SendsDevelopmentReports)
+            yield return Fact("Home", "Everything stays on this computer. Nothing is sent anywhere.");
+
+        yield return Fact("Trophy", "Always kept: progress, settings, play time, ad counts, system version and a random ID.");
+        yield return Fact("Missions", "If you accept, we also keep a log of matches, ads seen and errors.");
+
+        if (DataSharing.SendsRecords)
+            yield return Fact("Ranking", "If you accept, ads seen, play time, country and IDs are sent to our server.");
+        if (DataSharing.SendsDevelopmentReports)
+            yield return Fact("Warning", "This test build always sends us errors, screenshots, play time and the computer's name.");
+    }
+
+    private static Node Fact(string icon, string text) =>
+        Plate("PanelInset", Theme.ContentWidth, 136,
+            Icon(icon, 80).At(Anchor.Left, 60),
+            Words(text, TextStyle.Body, 404).Lines(3).Aligned(Anchor.Left).Docked(Anchor.Right, Space.M));
 
     [Template(AppUpdateNotifyManager.ViewPath)]
     private static Node UpdateNotice()

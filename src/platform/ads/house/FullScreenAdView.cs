@@ -11,6 +11,7 @@ public sealed class FullScreenAdView : HouseAdView
     /// <summary>The countdown has run out.</summary>
     public event Action? Finished;
 
+    /// <summary>The ad has left the screen, by a close button or in any other way.</summary>
     public event Action? Closed;
 
     public static bool IsShowing { get; private set; }
@@ -33,13 +34,27 @@ public sealed class FullScreenAdView : HouseAdView
     protected override void OnCreate()
     {
         base.OnCreate();
-        CloseButtons.ForEach(button => button.Clicked += Close);
+        CloseButtons.ForEach(button => button.Clicked += () => SceneObject.SetActive(false));
+    }
 
+    protected override void OnEnable()
+    {
         IsShowing = true;
         (_scaleBefore, Clock.Scale) = (Clock.Scale, 0);
         (_wasSoundPaused, AudioSource.AreAllPaused) = (AudioSource.AreAllPaused, true);
         Input.ReleaseAll();
         StartRoutine(CountDown());
+    }
+
+    protected override void OnDisable()
+    {
+        SceneObject.Destroy();
+        IsShowing = false;
+        Clock.Scale = _scaleBefore;
+
+        // Whoever had paused the sound before the ad may have let go of it since.
+        AudioSource.AreAllPaused &= _wasSoundPaused;
+        Closed?.Invoke();
     }
 
     private IEnumerator<Wait> CountDown()
@@ -56,18 +71,5 @@ public sealed class FullScreenAdView : HouseAdView
         WhileCounting.SetActive(false);
         Afterwards.SetActive(true);
         Finished?.Invoke();
-    }
-
-    private void Close()
-    {
-        if (!SceneObject.IsActive)
-            return;
-
-        SceneObject.SetActive(false);
-        SceneObject.Destroy();
-        IsShowing = false;
-        Clock.Scale = _scaleBefore;
-        AudioSource.AreAllPaused = _wasSoundPaused;
-        Closed?.Invoke();
     }
 }

@@ -8,6 +8,10 @@ internal sealed class HouseInlineAds(HouseAdFormat format) : HouseMediatedAds(fo
     private Color _background;
     private bool _isWanted;
 
+    public event Action<AdInfo>? Expanded;
+
+    public event Action<AdInfo>? Collapsed;
+
     public void Create(string unit, AdPosition position)
     {
         _position = position;
@@ -44,7 +48,11 @@ internal sealed class HouseInlineAds(HouseAdFormat format) : HouseMediatedAds(fo
     private void Refresh()
     {
         if (_view == null && _isWanted && IsLoaded && (_view = HouseAds.Open<InlineAdView>(Format)) != null)
+        {
+            _view.Resized += isExpanded => (isExpanded ? Expanded : Collapsed)?.Invoke(Info);
             Report(_view);
+        }
+
         _view?.Place(_position, _background);
     }
 }

@@ -16,8 +16,11 @@ public sealed partial class App
         if (BuildSetting.ADJUST_KEY.Length == 0)
             return;
 
-        var logLevel = BuildSetting.IS_DEV ? AttributionLogLevel.Info : AttributionLogLevel.Error;
-        Backends.Attribution.Start(new(BuildSetting.ADJUST_KEY, IsSandbox: BuildSetting.IS_DEV, logLevel)
+        var host = new SceneObject("Adjust").Add<AttributionHost>();
+        host.AppToken = BuildSetting.ADJUST_KEY;
+        host.IsSandbox = BuildSetting.IS_DEV;
+        host.LogLevel = BuildSetting.IS_DEV ? AttributionLogLevel.Info : AttributionLogLevel.Error;
+        Backends.Attribution.Start(host.ToConfig() with
         {
             SendsInBackground = true,
             AppSecret = ParseAppSecret(BuildSetting.ADJUST_SECRET),

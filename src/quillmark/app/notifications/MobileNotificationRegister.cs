@@ -81,7 +81,7 @@ public static class MobileNotificationRegister
         PrintLog(nameof(RegistNotification_Android), $"Result. title: {title}, msg: {msg}, time: {time}, result: {id}");
     }
 
-    private static void PrintLog(string func, string text) => Log.Info($"[Quillmark.MobileNotiRegister.{func}] {text}");
+    public static void PrintLog(string func, string text) => Log.Info($"[Quillmark.MobileNotiRegister.{func}] {text}");
 
     /// <param name="tm">When to show it, in local time.</param>
     public sealed record NotificationMessage(string title, string msg, DateTime tm);

@@ -19,7 +19,7 @@ public static class AppUpdateNotifyManager
 
     public static bool IsVisiblePopup { get; set; }
 
-    /// <param name="onHide">Called exactly once.</param>
+    /// <param name="onHide">Called exactly once. The notice counts as visible until it has returned.</param>
     public static void ShowPopup(Action<EResult>? onHide)
     {
         if (IsVisiblePopup || !CreateView())
@@ -31,8 +31,8 @@ public static class AppUpdateNotifyManager
         IsVisiblePopup = true;
         _view.Show(result =>
         {
+            Guard.Run(onHide, result);
             IsVisiblePopup = false;
-            onHide?.Invoke(result);
         });
     }
 

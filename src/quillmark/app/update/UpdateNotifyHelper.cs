@@ -38,8 +38,8 @@ public static class UpdateNotifyHelper
         s_isVisible = true;
         view.Show(result =>
         {
-            (var callback, onHide, s_isVisible) = (onHide, null, false);
-            callback?.Invoke(result);
+            Guard.Run(onHide, result);
+            (onHide, s_isVisible) = (null, false);
         });
     }
 
@@ -62,6 +62,9 @@ public static class UpdateNotifyHelper
             return Fail("[UpdateNotifyHelper.TryLoadView] 뷰에서 IUpdateNotifyPopupView 를 찾지 못했습니다. 경로 : " + path);
 
         var copy = template.Copy();
+        if (copy.IsDoomed)
+            return Fail("[UpdateNotifyHelper.TryLoadView] 뷰 생성에 실패했습니다. 경로 : " + path);
+
         copy.Persist();
         return copy.Get<IUpdateNotifyPopupView>();
     }

@@ -36,8 +36,7 @@ public static class FileSaveUtil
             Log.Warning(NothingToSave);
     }
 
-    public static byte[]? LoadBytes(string? name, bool encodeName = DEFAULT_ENCODE_OPTION) =>
-        TryResolve(nameof(Load), name, encodeName, out var file) ? DataFolder.Read(file, bytes => bytes) : null;
+    public static byte[]? LoadBytes(string? name, bool encodeName = DEFAULT_ENCODE_OPTION) => Read(name, encodeName, bytes => bytes);
 
     public static void Delete(string? name, bool encodeName = DEFAULT_ENCODE_OPTION)
     {
@@ -48,7 +47,7 @@ public static class FileSaveUtil
     /// <summary>A file that can't be decoded, or that <paramref name="parse"/> throws on, is set aside and gives null.</summary>
     internal static T? Load<T>(string? name, Func<string, T> parse, bool encodeName = true, bool encodeData = true) where T : class
     {
-        return TryResolve(nameof(Load), name, encodeName, out var file) ? DataFolder.Read(file, bytes => parse(Decode(bytes))) : null;
+        return Read(name, encodeName, bytes => parse(Decode(bytes)));
 
         string Decode(byte[] bytes)
         {
@@ -63,6 +62,17 @@ public static class FileSaveUtil
                 throw;
             }
         }
+    }
+
+    private static T? Read<T>(string? name, bool encodeName, Func<byte[], T> parse) where T : class
+    {
+        if (!TryResolve(nameof(Load), name, encodeName, out var file))
+            return null;
+
+        var content = DataFolder.Read(file, parse);
+        if (content == null && DataFolder.Exists(file))
+            LogFailure(nameof(Load), $"{file} was not read.");
+        return content;
     }
 
     private static void Write(string file, byte[] content)

@@ -15,8 +15,12 @@ public static class ByteBrewABTestHelper
 
     public static void Init()
     {
-        Backends.LiveOps.Initialize();
-        _logPrinter.GetFuncPrinter(nameof(Init)).End($"result: {Backends.LiveOps.HasStarted}");
+        if (Resources.Load<SceneObject>(LiveOpsHost.TemplatePath) is not { } template)
+            Log.Error("[ByteBrewABTestHelper.Init] ByteBrew 프리팹 로드에 실패했습니다.");
+        else if (template.Copy().Get<LiveOpsHost>() is not { } host)
+            Log.Error("[ByteBrewABTestHelper.Init] ByteBrew 오브젝트 생성에 실패했습니다.");
+        else
+            _logPrinter.GetFuncPrinter(nameof(Init)).End($"result: {host.Initialize()}");
     }
 
     /// <summary>A value keeps only ASCII letters, digits and plain punctuation; an empty one never clears a row.</summary>

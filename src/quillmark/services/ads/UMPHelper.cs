@@ -137,7 +137,7 @@ public static class UMPHelper
         log.Log(BuildSetting.IS_DEV ? "FOR DEV" : "FOR RELEASE");
         log.Call("ConsentInformation.Update");
         SendFunnelEvent(ump_0110_call_update);
-        Consent.Service.Update(request, error => UpdateConsentStatus(error, done));
+        Consent.Service.Update(request with { SendsRecords = DataSharing.SendsRecords }, error => UpdateConsentStatus(error, done));
     }
 
     /// <param name="onDismissed">Takes what went wrong, or null.</param>
@@ -171,11 +171,7 @@ public static class UMPHelper
             AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Normal, EFunnelAction.Start, step.ToString());
     }
 
-    public static void MarkedAsNotFirst()
-    {
-        if (IsFirst)
-            FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
-    }
+    public static void MarkedAsNotFirst() => FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
 
     private static void UpdateConsentStatus(string? error, Action<bool> done)
     {

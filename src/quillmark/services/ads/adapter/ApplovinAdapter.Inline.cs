@@ -10,6 +10,7 @@ public sealed partial class ApplovinAdapter
     private bool _bannerLoaded;
     private bool _bannerShow;
     private AdManager.BannerPosiiton _bannerPosition;
+    private bool _isInitedMREC;
     private bool _isLoadedMREC;
     private bool _isShowingMREC;
 
@@ -106,16 +107,19 @@ public sealed partial class ApplovinAdapter
     private void InitMREC()
     {
         var (ads, log) = (_mediation.Rectangle, _logPrinter.GetFuncPrinter(nameof(InitMREC)));
-        if (MRECAdUnitId.Length == 0)
+        if (_isInitedMREC || MRECAdUnitId.Length == 0)
         {
-            log.Stop("MREC Uint id is null or empty.");
+            log.Stop(_isInitedMREC ? "Already initialized" : "MREC Uint id is null or empty.");
             return;
         }
 
+        _isInitedMREC = true;
         ads.Loaded += _ => _isLoadedMREC = true;
         ads.LoadFailed += _ => ads.Load(MRECAdUnitId);
         ads.Clicked += _ => log.Callback("Clicked");
         ads.RevenuePaid += _ => log.Callback("RevenuePaid");
+        ads.Expanded += _ => log.Callback("Expanded");
+        ads.Collapsed += _ => log.Callback("Collapsed");
         ads.Create(MRECAdUnitId, AdPosition.BottomCenter);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class ApplovinAdapter
     {
         while (!IsRewardedVideoReady())
         {
-            timeLeft -= Clock.UnscaledDelta;
+            timeLeft -= Clock.Delta;
             if (timeLeft < 0)
             {
                 AnalyticsSender.AdsRewardedVideoEvent.FailedToShow(_rewardedPlacement, EErrorFromType.Unknown, 0, "");

@@ -9,7 +9,7 @@ using Whirlbug.Platform;
 namespace Quillmark.Ads.Adapter;
 
 /// <summary>Drives the mediation service: keeps each format loaded, turns its callbacks into answers, and reports to analytics.</summary>
-/// <remarks>Its timers ignore <see cref="Clock.Scale"/>, because game time stands still under a full-screen ad.</remarks>
+/// <remarks>Its timers count game time, so they stand still under a full-screen ad and while the window is paused.</remarks>
 public sealed partial class ApplovinAdapter : IAdapter
 {
     private const string DebuggerShownKey = "SDK_TEST";
@@ -26,6 +26,9 @@ public sealed partial class ApplovinAdapter : IAdapter
     public static string BannerAdUnitId => BuildSetting.BANNER_AD_ID;
 
     public static string MRECAdUnitId => BuildSetting.MREC_AD_ID;
+
+    /// <summary>Prints nothing: the only part of a waterfall that the game keeps is its name, in the revenue records.</summary>
+    public static void PrintWaterfallInfo(AdInfo ad) { }
 
     public void Init()
     {
@@ -47,7 +50,7 @@ public sealed partial class ApplovinAdapter : IAdapter
             AnalyticsSender.OnAppPause(paused, _rewardedPlacement);
     }
 
-    private static Routine After(float seconds, Action action) => App.After(Wait.UnscaledSeconds(seconds), action);
+    private static Routine After(float seconds, Action action) => App.After(Wait.Seconds(seconds), action);
 
     private static BidRequest VideoBid(string slotId) => new(slotId, 320, 480, IsVideo: true);
 

@@ -1,0 +1,9 @@
+using Whirlbug.Platform;
+
+namespace Whirlbug.Templates;
+
+internal static class BackendObjects
+{
+    [Template(LiveOpsHost.TemplatePath)]
+    private static Node LiveOps() => Node.Object("LiveOps").With<LiveOpsHost>();
+}
