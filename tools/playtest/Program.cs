@@ -5,7 +5,7 @@ var scene = new Argument<Scene>("scene") { Description = "Lobby, Shop, InfinityM
 var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
 var count = new Option<int>("--count") { Description = "How many seeds", DefaultValueFactory = _ => 1 };
 var settings = new Option<string[]>("--set") { Description = "Remote configuration, as KEY=VALUE" };
-var shots = new Option<string>("--shots") { Description = "A folder for a picture every five seconds" };
+var shots = new Option<string>("--shots") { Description = "A folder for pictures along the way" };
 var idle = new Option<bool>("--idle") { Description = "The player never touches the stick" };
 var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 10 };
 var output = new Option<string>("--out") { Description = "A folder for the pictures", Required = true };
@@ -22,6 +22,8 @@ var root = new RootCommand("Drives the real game for tests, pictures and figures
     Verb(new("match", "An autopilot plays to the match's end.") { scene, seed, count, settings, shots, idle },
         line => MatchVerb.Run(line.GetValue(scene), line.GetValue(seed), line.GetValue(count), line.GetValue(settings) ?? [],
             line.GetValue(shots), line.GetValue(idle))),
+    Verb(new("tutorial", "A newcomer plays the tutorial's lessons.") { seed, count, shots },
+        line => TutorialVerb.Run(line.GetValue(seed), line.GetValue(count), line.GetValue(shots))),
     Verb(new("soak", "Random taps, drags, pauses and restarts from the first start on.") { seed, minutes },
         line => SoakVerb.Run(line.GetValue(seed), line.GetValue(minutes))),
     Verb(new("bench", "Measures the game's speed; use a Release build.") { benchMinutes, benchRun },

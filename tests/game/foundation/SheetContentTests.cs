@@ -94,7 +94,7 @@ public class SheetContentTests
         Assert.True(DateTime.ParseExact(Data.SeasonInfo.DueDate, "yyyy-MM-dd", null) > DateTime.UtcNow.AddYears(1));
     });
 
-    [Fact(Skip = "The guide popups are not written yet.")]
+    [Fact]
     public void The_tutorials_steps_follow_on_and_name_real_popups() => Installation.RunOnce(_ =>
     {
         var steps = Data.TutorialConfig.TutorialConfigList;

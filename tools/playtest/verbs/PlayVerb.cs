@@ -41,5 +41,5 @@ public static class PlayVerb
 
     // The game has no switch for this, and should not have one.
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_dev")]
-    private static extern ref bool IsDevelopmentBuild(BuildSetting settings);
+    internal static extern ref bool IsDevelopmentBuild(BuildSetting settings);
 }

@@ -59,7 +59,65 @@ internal static class TourStops
         ["KitEffects"] = KitPages.Effects,
         ["KitWidgets"] = KitPages.Widgets,
         ["KitLoadingOverlay"] = KitPages.Loading,
+        [nameof(UI_TutorialScene)] = stage =>
+        {
+            Guide<UI_EatGuidePopup>(stage, 0).Place<UI_TutorialScene>(0, 0);
+            Manager.UI.ClosePopupUI<UI_EatGuidePopup>();
+        },
+        [nameof(UI_MoveGuidPopup)] = stage => Guide<UI_MoveGuidPopup>(stage, 0.4f),
+        [nameof(UI_DashGuidePopup)] = stage => Guide<UI_DashGuidePopup>(stage, 1),
+        [nameof(UI_EatGuidePopup)] = stage => Guide<UI_EatGuidePopup>(stage, 1),
+        [nameof(UI_AttackGuidePopup)] = stage => Guide<UI_AttackGuidePopup>(stage, 1.3f),
+        [nameof(UI_AvoidGuidePopup)] = stage => Guide<UI_AvoidGuidePopup>(stage, 0.7f),
+        [nameof(UI_TutorialCompletePopup)] = stage => Guide<UI_TutorialCompletePopup>(stage, 0),
+        [nameof(UI_TutorialPlayGuidePopup)] = stage => Guide<UI_TutorialPlayGuidePopup>(stage, 0),
+        [nameof(UI_ShopMenuGuidePopup)] = stage => Lobby(stage).Show<UI_ShopMenuGuidePopup>(),
+        [nameof(UI_ShowMissionGuidePopup)] = stage => Lobby(stage).Show<UI_ShowMissionGuidePopup>(),
+        [nameof(UI_ModeSelectPopup)] = stage => Lobby(stage).Show<UI_ModeSelectPopup>(),
+        [nameof(UI_CountDownPopup)] = stage =>
+        {
+            var popup = Pond(stage).Show<UI_CountDownPopup>().Find<UI_CountDownPopup>();
+            popup.SetCountdownInfo("Boss arrives in");
+            popup.UpdateCountDown(10);
+        },
+        [nameof(UI_InterstitalCountDown)] = stage => Pond(stage).Show<UI_InterstitalCountDown>().Seconds(2),
+        [nameof(UI_BlinkEffect)] = stage => Lobby(stage).Place<UI_BlinkEffect>(-176, 236),
+        [nameof(UI_CoinEffect)] = stage => Lobby(stage).Place<UI_CoinEffect>(-150, 200).StartMove(),
+        [nameof(UI_CoolTime_Button)] = stage => Lobby(stage).Place<UI_CoolTime_Button>(288, -84).StartCoolTime(2400),
+        [nameof(UI_InhouseAd)] = stage => Pond(stage).Place<UI_InhouseAd>(208, -340),
+        [nameof(UI_NamePlate)] = stage => Pond(stage).Place<UI_NamePlate>(0, 0).SetTarget(Client.Instance.Player!, stage.Record.name),
+        [nameof(DevTestMode)] = stage =>
+        {
+            stage.StartGame(_ => PlayVerb.IsDevelopmentBuild(Quillmark.BuildTools.BuildSetting.singleton) = true);
+            stage.Tap("DevTest_Button");
+            stage.Seconds(0.4f);
+            stage.Tap("Arrow distances");
+        },
     };
+
+    /// <summary>A first match, so many seconds after a guide has come up.</summary>
+    private static Stage Guide<T>(Stage stage, float seconds) where T : UI_Popup
+    {
+        stage.Boot();
+        new Newcomer(stage).Reach<T>();
+        stage.Seconds(seconds);
+        return stage;
+    }
+
+    /// <summary>The first moments of a match.</summary>
+    private static Stage Pond(Stage stage)
+    {
+        Lobby(stage).Enter(Scene.InfinityMode);
+        stage.Seconds(1);
+        return stage;
+    }
+
+    private static T Place<T>(this Stage _, float x, float y) where T : UI_Base, new()
+    {
+        var item = Manager.UI.MakeSubItem<T>()!;
+        ((RectTransform)item.Transform).AnchoredPosition = new(x, y);
+        return item;
+    }
 
     /// <summary>The lobby of someone who has played for a week, under a name of the greatest length.</summary>
     private static Stage Lobby(Stage stage)

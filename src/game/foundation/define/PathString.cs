@@ -16,6 +16,7 @@ public static class PathString
     public const string ShopItemLegend = "Textures/ShopItems/Legend";
     public const string GoldEffect = "Effects/RewardGold";
     public const string InhouseAdVideo = "Video/InhouseAd";
+    public const string InhouseAdLinks = "Platform/InhouseAdLinks";
     public const string Bush = "Maps/Bush{0}";
 
     public const string Dead_vfx = "Effects/Dead_vfx";

@@ -8,6 +8,14 @@ internal static class LobbyScreen
     private const int LongestName = 12;
     private const float MenuTop = 396;
 
+    /// <summary>The menu down the left. A guide lays its own copy over it, with each button passed through <paramref name="show"/>.</summary>
+    public static Node MainMenu(Func<Node, Node> show) =>
+        SideMenu(
+            show(MenuButton("Shop_Button", "Shop", Caption("Skins"))),
+            show(MenuButton("Pass_Button", "Missions", Caption("Missions"))),
+            show(MenuButton("Ranking_Button", "Ranking", Caption("Ranking"))))
+            .Named("UI_SideMenu").Docked(Anchor.TopLeft, Space.M, MenuTop);
+
     [Scene("Lobby", 2)]
     private static Node[] Scene() =>
     [
@@ -26,10 +34,7 @@ internal static class LobbyScreen
             GoldCounter(),
             BestScore().Docked(Anchor.TopLeft, 316, Space.L + Space.S),
             IconButton("Set_Button", "Settings").Docked(Anchor.TopRight, Space.M, Space.M),
-            SideMenu(
-                MenuButton("Shop_Button", "Shop", Caption("Skins")),
-                MenuButton("Pass_Button", "Missions", Caption("Missions")),
-                MenuButton("Ranking_Button", "Ranking", Caption("Ranking"))).Named("UI_SideMenu").Docked(Anchor.TopLeft, Space.M, MenuTop),
+            MainMenu(button => button),
             SideMenu(
                 Offer("AdsCoin_Button", "MoneyPile", Text("AdsCoinReward_Text", "5K", TextStyle.Body, 104)),
                 Offer("UI_Play_Bigger_Button", "Size", Caption("Start big"))).Docked(Anchor.TopRight, Space.M, MenuTop),

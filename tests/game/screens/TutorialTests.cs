@@ -1,0 +1,122 @@
+namespace Whirlbug.Game.Tests;
+
+public class TutorialTests
+{
+    private const int Reward = 500;
+
+    [Fact]
+    public void A_new_player_is_led_through_the_lessons_to_the_shop_and_the_missions() => Installation.RunOnce(stage =>
+    {
+        stage.Boot();
+        var (newcomer, start) = (new Newcomer(stage), Clock.Time);
+        Action[] lessons =
+        [
+            newcomer.Reach<UI_MoveGuidPopup>, newcomer.Reach<UI_DashGuidePopup>, newcomer.Reach<UI_EatGuidePopup>,
+            newcomer.Reach<UI_AttackGuidePopup>, newcomer.Reach<UI_AvoidGuidePopup>,
+        ];
+        foreach (var reach in lessons)
+        {
+            reach();
+            Assert.Equal(["UI_JoyStickController"], stage.Tappable().Where(spot => spot.Point.Y > 100).Select(spot => spot.Target.Name));
+        }
+
+        newcomer.Reach<UI_TutorialCompletePopup>();
+        stage.Tap("Button_Reward");
+        stage.Tap("Button_Reward");
+        stage.Until(() => stage.TextOf("Gold_Text") == "500");
+        stage.Until(stage.IsOpen<UI_TutorialPlayGuidePopup>);
+        Assert.False(stage.IsOpen<UI_TutorialCompletePopup>());
+        stage.TapWhenReady("Play_Button");
+        Assert.InRange(Clock.Time - start, 20, 90);
+        Assert.Equal((Reward, true, 2), (stage.Record.Gold, stage.Record.CompletedTutorial, stage.Record.PlayLevel));
+        Assert.Equal((GameStatus.Ing, true), (stage.Match.Status, stage.IsShowing("KillLog")));
+
+        newcomer.Reach<UI_ShopMenuGuidePopup>();
+        TapWhereTheLobbyHas(stage, "Shop_Button");
+        stage.UntilIn(Scene.Shop);
+        newcomer.Reach<UI_ShowMissionGuidePopup>();
+        TapWhereTheLobbyHas(stage, "Pass_Button");
+        Assert.Equal((true, false), (stage.IsOpen<UI_SeasonMissionPopup>(), stage.IsOpen<UI_ShowMissionGuidePopup>()));
+        Assert.Null(Manager.Data.GetTutorialInfo(stage.Record.CompletedTutorialStep + 1));
+    });
+
+    [Fact]
+    public void Quitting_after_every_step_neither_loses_the_way_nor_changes_the_gold()
+    {
+        using var installation = new Installation();
+        for (var isOver = false; !isOver; installation.Seed++)
+        {
+            installation.Run(stage =>
+            {
+                stage.Boot();
+                var step = stage.Record.CompletedTutorialStep + 1;
+                var tally = new GoldTally(stage);
+                new Newcomer(stage).Complete(step);
+
+                Assert.Equal(step, stage.Record.CompletedTutorialStep);
+                Assert.Equal(step == Newcomer.StepOf<UI_TutorialCompletePopup>() ? Reward : 0, tally.OutsideResults);
+                Assert.Equal(step >= Newcomer.StepOf<UI_TutorialPlayGuidePopup>(), stage.Record.CompletedTutorial);
+                isOver = Manager.Data.GetTutorialInfo(step + 1) == null;
+            });
+        }
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.True(stage.Record.Gold >= Reward && stage.CanTap("Play_Button"));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Dying_at_any_step_only_delays_the_gold(bool revives) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
+        var (newcomer, tally) = (new Newcomer(stage), new GoldTally(stage));
+        var last = Newcomer.StepOf<UI_TutorialPlayGuidePopup>();
+        for (var step = 1; step <= last; step++)
+        {
+            newcomer.PlayUntil(() => stage.Record.CompletedTutorialStep >= step - 1 && Client.Instance.Player.Exists());
+            if (!stage.Match.CanRevive())
+                stage.Enter(Scene.InfinityMode);
+
+            Client.Instance.Player!.OnDead();
+            stage.Until(stage.IsOpen<UI_RevivePopup>);
+            stage.Seconds(0.5f);
+            if (revives)
+                stage.WatchVideo("Revive_Button");
+            else
+                stage.Tap("Cancel_Button");
+        }
+
+        newcomer.Complete(last);
+        Assert.Equal((Reward, true, 2), (tally.OutsideResults, stage.Record.CompletedTutorial, stage.Record.PlayLevel));
+    });
+
+    private static void TapWhereTheLobbyHas(Stage stage, string button)
+    {
+        var places = SceneObject.FindAll<Button>().Where(found => found.Name == button).Select(found => found.Transform.Position).ToArray();
+        Assert.Equal(2, places.Length);
+        Assert.Equal(places[0], places[1]);
+        Assert.False(stage.CanTap("Play_Button"));
+        stage.Tap(places[0].XY());
+    }
+
+    /// <summary>Adds up the gold that comes while no match's result is showing.</summary>
+    private sealed class GoldTally
+    {
+        public GoldTally(Stage stage)
+        {
+            var known = stage.Record.Gold;
+            stage.FrameEnded += () =>
+            {
+                if (!stage.IsOpen<UI_InfinityModeResultPopup>())
+                    OutsideResults += stage.Record.Gold - known;
+                known = stage.Record.Gold;
+            };
+        }
+
+        public long OutsideResults { get; private set; }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Whirlbug.Playtest;
+
+/// <summary>Someone on their first day, who does what the guide on the screen asks, by taps and drags.</summary>
+public sealed class Newcomer(Stage stage)
+{
+    private const int FramesPerPress = 20;
+
+    private static readonly Vector2 s_grip = new(360, 360);
+
+    // What moves things on whenever it can be reached, the most urgent first.
+    private static readonly string[] s_waysOn =
+        ["CloseAd_Button", "Cancel_Button", "Button_Reward", "Button_NoThanks", "Button_GoToLobby1", "Home_Button", "Play_Button"];
+
+    private readonly Autopilot _pilot = new();
+
+    private int Completed => stage.Record.CompletedTutorialStep;
+
+    private bool CanSteer =>
+        Manager.Scene.CurrentScene is GameModeSceneBase && Client.Instance.Player is { IsPause: false }
+        && !stage.IsOpen<UI_TransitionOpenPopup>() && !stage.IsOpen<UI_TutorialCompletePopup>() && !stage.IsOpen<UI_TutorialPlayGuidePopup>();
+
+    /// <summary>The number of the first step that shows the guide.</summary>
+    public static int StepOf<T>() where T : UI_Popup =>
+        Manager.Data.TutorialConfig.TutorialConfigList.First(step => step.PopupType == typeof(T).Name).Step;
+
+    /// <summary>Plays on from wherever the game is, through any deaths, until the guide shows.</summary>
+    public void Reach<T>() where T : UI_Popup => PlayUntil(() => stage.IsOpen<T>() && !stage.IsOpen<UI_TransitionOpenPopup>());
+
+    public void Complete(int step) => PlayUntil(() => Completed >= step);
+
+    public void PlayUntil(Func<bool> goal)
+    {
+        stage.Until(() => goal() || Act(), within: 300, $"the newcomer, setting out after step {Completed}, gets there");
+        _pilot.LetGo();
+        stage.Frames();
+    }
+
+    /// <returns>False, so that the wait goes on.</returns>
+    private bool Act()
+    {
+        if (CanSteer)
+            Swim();
+        else
+            Press();
+        return false;
+    }
+
+    private void Swim()
+    {
+        if (stage.Record.CompletedTutorial)
+        {
+            // The lobby's guides come only after whole matches: these are cut short.
+            Client.Instance.Player!.OnDead();
+        }
+        else if (stage.IsOpen<UI_DashGuidePopup>())
+        {
+            _pilot.LetGo();
+            stage.Seconds(0.7f);
+            stage.Drag(s_grip, s_grip - Client.Instance.Player!.Pos.XY().Normalized() * 90 + Vector2.One, frames: 30);
+        }
+        else
+        {
+            _pilot.Step();
+        }
+    }
+
+    private void Press()
+    {
+        _pilot.LetGo();
+        if (Clock.Frame % FramesPerPress != 0)
+            return;
+
+        string[] buttons =
+            stage.IsOpen<UI_ShowMissionGuidePopup>() ? ["Pass_Button"] : stage.IsOpen<UI_ShopMenuGuidePopup>() ? ["Shop_Button"] : [];
+        if (buttons.Concat(s_waysOn).FirstOrDefault(stage.CanTap) is { } button)
+            stage.Tap(button);
+    }
+}
