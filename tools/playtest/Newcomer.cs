@@ -24,7 +24,11 @@ public sealed class Newcomer(Stage stage)
         Manager.Data.TutorialConfig.TutorialConfigList.First(step => step.PopupType == typeof(T).Name).Step;
 
     /// <summary>Plays on from wherever the game is, through any deaths, until the guide shows.</summary>
-    public void Reach<T>() where T : UI_Popup => PlayUntil(() => stage.IsOpen<T>() && !stage.IsOpen<UI_TransitionOpenPopup>());
+    public void Reach<T>() where T : UI_Popup
+    {
+        PlayUntil(() => stage.IsOpen<T>() && !stage.IsOpen<UI_TransitionOpenPopup>());
+        stage.Frames();
+    }
 
     public void Complete(int step) => PlayUntil(() => Completed >= step);
 
@@ -32,7 +36,6 @@ public sealed class Newcomer(Stage stage)
     {
         stage.Until(() => goal() || Act(), within: 300, $"the newcomer, setting out after step {Completed}, gets there");
         _pilot.LetGo();
-        stage.Frames();
     }
 
     /// <returns>False, so that the wait goes on.</returns>

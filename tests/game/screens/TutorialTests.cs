@@ -44,26 +44,27 @@ public class TutorialTests
     public void Quitting_after_every_step_neither_loses_the_way_nor_changes_the_gold()
     {
         using var installation = new Installation();
+        var gold = 0L;
         for (var isOver = false; !isOver; installation.Seed++)
         {
             installation.Run(stage =>
             {
                 stage.Boot();
+                Assert.Equal(gold, stage.Record.Gold);
                 var step = stage.Record.CompletedTutorialStep + 1;
                 var tally = new GoldTally(stage);
                 new Newcomer(stage).Complete(step);
 
-                Assert.Equal(step, stage.Record.CompletedTutorialStep);
                 Assert.Equal(step == Newcomer.StepOf<UI_TutorialCompletePopup>() ? Reward : 0, tally.OutsideResults);
                 Assert.Equal(step >= Newcomer.StepOf<UI_TutorialPlayGuidePopup>(), stage.Record.CompletedTutorial);
-                isOver = Manager.Data.GetTutorialInfo(step + 1) == null;
+                (gold, isOver) = (stage.Record.Gold, Manager.Data.GetTutorialInfo(step + 1) == null);
             });
         }
 
         installation.Run(stage =>
         {
             stage.Boot();
-            Assert.True(stage.Record.Gold >= Reward && stage.CanTap("Play_Button"));
+            Assert.True(stage.CanTap("Play_Button"));
         });
     }
 

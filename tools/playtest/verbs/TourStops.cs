@@ -85,7 +85,11 @@ internal static class TourStops
         [nameof(UI_CoinEffect)] = stage => Lobby(stage).Place<UI_CoinEffect>(-150, 200).StartMove(),
         [nameof(UI_CoolTime_Button)] = stage => Lobby(stage).Place<UI_CoolTime_Button>(288, -84).StartCoolTime(2400),
         [nameof(UI_InhouseAd)] = stage => Pond(stage).Place<UI_InhouseAd>(208, -340),
-        [nameof(UI_NamePlate)] = stage => Pond(stage).Place<UI_NamePlate>(0, 0).SetTarget(Client.Instance.Player!, stage.Record.name),
+        [nameof(UI_NamePlate)] = stage =>
+        {
+            Pond(stage).Place<UI_NamePlate>(0, 0).SetTarget(Client.Instance.Player!, stage.Record.name);
+            SceneObject.FindAll<Nameplate>().ForEach(usual => usual.SetVisible(false));
+        },
         [nameof(DevTestMode)] = stage =>
         {
             stage.StartGame(_ => PlayVerb.IsDevelopmentBuild(Quillmark.BuildTools.BuildSetting.singleton) = true);

@@ -11,7 +11,7 @@ internal sealed class Demonstration(float seconds)
     public const float Width = 300;
     public const float Height = 212;
 
-    private const float BugSize = 54;
+    private const float BugSize = 62;
     private const float StickReach = 75;
 
     private readonly List<Node> _cast = [];
@@ -55,9 +55,8 @@ internal sealed class Demonstration(float seconds)
         return this;
     }
 
-    /// <summary>The player's stand-in, ringed as in a match, with what trails behind it.</summary>
-    public static Node You(params ReadOnlySpan<Node> wake) =>
-        Group("You", [.. wake, Prop("Creature/Marker", 2.3f * BugSize), BugPreview("Bug", BugSize)]);
+    /// <summary>The player's stand-in, with what trails behind it.</summary>
+    public static Node You(params ReadOnlySpan<Node> wake) => Group("You", [.. wake, BugPreview("Bug", BugSize)]);
 
     public static Node Rival(int body, int face, params ReadOnlySpan<Node> marks)
     {

@@ -31,7 +31,7 @@ internal static class Lessons
             .Swim(You(Prop("Effects/SpeedLines", 120).Pivoted(Anchor.Top).Tinted(Theme.Pale)),
                 t => new(-100 + 40 * paddle(t) + 140 * Easing.CubicOut(dash(t)), 0), _ => 0);
         show.Motion.Scale(During(Release + 0.03f, 0.72f), on: "SpeedLines");
-        return Lesson<UI_DashGuidePopup>(2, "Dash!", "Drag, then let go. Try it three times!", show, show.Hand(_ => 0, Release));
+        return Lesson<UI_DashGuidePopup>(2, "Dash!", "Drag, then let go.\nTry it three times!", show, show.Hand(_ => 0, Release));
     }
 
     [Template("Prefabs/UI/Popup/UI_EatGuidePopup")]
@@ -61,9 +61,9 @@ internal static class Lessons
         var prey = new Vector2(72, 0);
         var show = new Demonstration(3.6f)
             .Swim(Rival(body: 3, face: 5), t => prey - new Vector2(0, 56 * (1 - approach(t))), _ => 90, t => t < Pop ? 1.2f - 0.7f * drain(t) : 0)
-            .Swim(Prop("UI/Ring", 44).Tinted(Theme.Green), t => prey - new Vector2(30, 56 * (1 - approach(t))), _ => 0,
+            .Swim(Prop("UI/Ring", 44).Tinted(Theme.Green), t => prey - new Vector2(36, 56 * (1 - approach(t))), _ => 0,
                 t => t < Poke ? 1 + 0.15f * MathF.Sin(t * 50) : 0)
-            .Swim(You(), t => new(-100 + 94 * approach(t) + 2 * drain(t), 0), _ => 0, t => 0.9f + 0.3f * drain(t))
+            .Swim(You(), t => new(-100 + 82 * approach(t) + 2 * drain(t), 0), _ => 0, t => 0.9f + 0.3f * drain(t))
             .Burst(prey, Poke, "Drop", Theme.Red, 60)
             .Burst(prey, Poke + 0.12f, "Drop", Theme.Red, 50)
             .Burst(prey, Pop, "Star", Theme.Gold, 80)
