@@ -133,7 +133,7 @@ public class RobustnessTests
     private static byte[] Damage(byte[] whole, string damage) => damage switch
     {
         "empty" => [],
-        "cut short" => whole[..(whole.Length / 2)],
+        "cut short" => whole[..(whole.Length / 2 | 1)],
         "random" => new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 300),
         "of the wrong type" => "[true, 17]"u8.ToArray(),
         _ => [.. whole, .. new byte[9 << 20]],

@@ -17,12 +17,13 @@ internal static class Transitions
     private static Node Whirlpool<T>(Ease cover) where T : UI_Popup, new() =>
         Page<T>(
             Wash("Blocker", Color.Clear).Blocking(),
-            Picture("Circle").Named("Foam").Sized(Diagonal).Tinted(Theme.Blue),
+            Picture("Whirlpool").Sized(Diagonal * 1.25f),
             Picture("Circle").Named("Deep").Sized(Diagonal).Tinted(Theme.Navy),
             Icon("Bug", 200).Named("Bug"))
             .With<Canvas>(canvas => canvas.Order = 10)
             .Playing(new Motion(0.35f)
-                .Scale(t => Easing.QuadOut(cover(t)), on: "Foam")
+                .Scale(t => Easing.QuadOut(cover(t)), on: "Whirlpool")
+                .Turn(t => -200 * cover(t), on: "Whirlpool")
                 .Scale(t => Easing.QuadIn(cover(t)), on: "Deep")
                 .Scale(t => Easing.QuadIn(cover(t)), on: "Bug")
                 .Turn(t => 270 * Easing.QuadIn(1 - cover(t)), on: "Bug"));

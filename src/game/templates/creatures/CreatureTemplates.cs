@@ -7,6 +7,9 @@ namespace Whirlbug.Templates;
 /// <summary>The bugs of the arena and of the lobby.</summary>
 public static class CreatureTemplates
 {
+    /// <summary>A wanderer shrinks itself to between a fifth and a half, which would leave a speck.</summary>
+    private const float WandererScale = 2.4f;
+
     /// <summary>Covers the straw from the shell's edge to the lip.</summary>
     private const float MouthRadius = 0.22f;
 
@@ -24,7 +27,13 @@ public static class CreatureTemplates
     public static Node TutorialBot() => Fighter(order: 0, MouthRadius).Tagged("BotPlayer").With<TutorialBotController>();
 
     [Template("Prefabs/Objects/LobbyBot")]
-    public static Node LobbyBot() => Bug(order: 0, Sprays.Wake()).Solid().With<LobbyBotController>();
+    public static Node LobbyBot()
+    {
+        var bug = Bug(order: 0, Sprays.Wake());
+        foreach (var part in bug.Transform.Children)
+            part.LocalScale *= WandererScale;
+        return bug.Solid().With<LobbyBotController>();
+    }
 
     [Template("Prefabs/Objects/LobbyPlayer")]
     public static Node LobbyPlayer() =>

@@ -9,6 +9,9 @@ public static class EffectTemplates
 
     private const int TextOrder = 60;
 
+    /// <summary>Under the name plates, so that a shower of gains never hides the size they add to.</summary>
+    private const int GainOrder = 45;
+
     private static readonly Ease s_fadeOut = Motion.Through((0, 1), (0.65f, 1), (1, 0));
 
     [Template("Prefabs/Effects/Dead_vfx")]
@@ -35,9 +38,9 @@ public static class EffectTemplates
         Node.Object("FloatingText",
                 Node.Object("Fitted", Node.Object("Text").With<WorldText>(text => (text.Size, text.OutlineColor) = (0.2f, Theme.Navy)))
                     .With<ScreenSized>(fit => (fit.NaturalZoom, fit.MostScale) = (22, 1.6f)))
-            .DrawnAt(TextOrder)
+            .DrawnAt(GainOrder)
             .Playing(new Motion(1)
-                .Y(Motion.Between(0.3f, 0.95f, Easing.CubicOut), on: "Text")
+                .Y(Motion.Between(0.5f, 1.15f, Easing.CubicOut), on: "Text")
                 .Scale(Motion.Through((0, 0.4f), (0.1f, 1.2f), (0.25f, 1)), on: "Text")
                 .Track<WorldText>((text, alpha) => text.Color = text.Color.WithAlpha(alpha), Motion.Through((0.5f, 1), (0.95f, 0))))
             .With<FloatingText>()

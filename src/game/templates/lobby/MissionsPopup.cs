@@ -27,6 +27,6 @@ internal static class MissionsPopup
             Gauge("Progress_Slider", 280, 36, Theme.Green, Text("Progress_Text", "", TextStyle.Small, 250)).Docked(Anchor.BottomLeft, 132, 26),
             PushButton("Claim_Button", ButtonLook.Green, 132, Theme.TouchSize).Docked(Anchor.Right, Space.M, 4)
                 .Add(Plate("ButtonGrey", 0, 0).Named("ClaimDimed_Image").Filling(), Words("Claim", TextStyle.Body, 110).At(0, 5)),
-            Icon("Check", 84).Named("Check_Image").At(Anchor.Left, 92, -20))
+            Picture("Claimed").Named("Check_Image").Docked(Anchor.Right, Space.M - 2, 4))
             .Tinted(Theme.DeepBlue).With<UI_RewardSeasonMissionElement>();
 }

@@ -33,7 +33,7 @@ internal static class ShopScreen
                 PlainShell(140),
                 Picture("Item_Image_body", Sprite.White).Sized(144),
                 Picture("Item_Image_face", Sprite.White).Sized(144)).At(0, 42),
-            Plate("Rounded", 0, 0).Named("dimed_Item_Image").Tinted(Theme.Navy.WithAlpha(0.2f)).Filling(6),
+            Plate("Rounded", 0, 0).Named("dimed_Item_Image").Tinted(Theme.Navy.WithAlpha(0.1f)).Filling(6),
             Wash("Select_Button", Color.Clear).Pressable()
                 .Add(Foot("Wear", ButtonLook.Blue, Words("Wear", TextStyle.Body, 150)).Set<Image>(image => image.BlocksPointer = false)),
             Foot("UnlockByGold_Button", ButtonLook.Gold, Price(Coin(44), "UnlockGold_Text")).With<Button>()
@@ -44,7 +44,7 @@ internal static class ShopScreen
                 Icon("Lock", 64).At(Anchor.TopRight, -38, -42),
                 Text("ConditionDescText", "", TextStyle.Small, 184).Lines(2).Docked(Anchor.Bottom, 0, 44),
                 Gauge("ConditionSlider", 168, 24, Theme.Gold).Docked(Anchor.Bottom, 0, 20)).Filling(),
-            Plate("Outline", 0, 0, Foot("Worn", ButtonLook.Green, Icon("Check", 52))).Named("Selected_Slot_Image").Tinted(Theme.Green).Filling())
+            Plate("Outline", 0, 0, Foot("Worn", ButtonLook.Navy, Row(Space.S, Icon("Check", 44), Words("Worn", TextStyle.Body, 80)))).Named("Selected_Slot_Image").Tinted(Theme.Green).Filling())
             .Tinted(Theme.DeepBlue).With<UI_ShopItemSlot>();
 
     private static Node Tab(string name, string icon, string caption) =>

@@ -67,7 +67,7 @@ public static partial class Ui
     public static Node Showcase(Node prize)
     {
         var size = prize.Rect.SizeDelta.Y;
-        return Group("Showcase", Sunburst(size + 180, Theme.Gold.WithAlpha(0.55f)), prize, Sparkles(size)).Sized(size);
+        return Group("Showcase", Sunburst(size + 140, Theme.Gold.WithAlpha(0.55f)), prize, Sparkles(size)).Sized(size);
     }
 
     /// <summary>The balance, and the place that coins fly to.</summary>
