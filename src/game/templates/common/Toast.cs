@@ -9,7 +9,7 @@ internal static class Toast
     private static Node View()
     {
         var item = Item();
-        var align = Group("Align", item).At(Anchor.Bottom, 0, Theme.BannerHeight + 200);
+        var align = Group("Align", item).At(Anchor.Bottom, 0, Theme.BannerHeight + 80);
         return Node.Object("Toast", align).With<Canvas>()
             .With<SimpleToastMessageView>(view => (view.RtfAlign, view.ItemView) = (align.Rect, item.Get<SimpleToastMessageItemView>()));
     }
