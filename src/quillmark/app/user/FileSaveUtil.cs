@@ -47,7 +47,8 @@ public static class FileSaveUtil
     /// <summary>A file that can't be decoded, or that <paramref name="parse"/> throws on, is set aside and gives null.</summary>
     internal static T? Load<T>(string? name, Func<string, T> parse, bool encodeName = true, bool encodeData = true) where T : class
     {
-        return Read(name, encodeName, bytes => parse(Decode(bytes)));
+        // Nothing empty is ever saved, so an empty file is a damaged one.
+        return Read(name, encodeName, bytes => bytes.Length > 0 ? parse(Decode(bytes)) : null);
 
         string Decode(byte[] bytes)
         {
@@ -64,7 +65,7 @@ public static class FileSaveUtil
         }
     }
 
-    private static T? Read<T>(string? name, bool encodeName, Func<byte[], T> parse) where T : class
+    private static T? Read<T>(string? name, bool encodeName, Func<byte[], T?> parse) where T : class
     {
         if (!TryResolve(nameof(Load), name, encodeName, out var file))
             return null;
