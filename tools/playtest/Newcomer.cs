@@ -17,7 +17,8 @@ public sealed class Newcomer(Stage stage)
 
     private bool CanSteer =>
         Manager.Scene.CurrentScene is GameModeSceneBase && Client.Instance.Player is { IsPause: false }
-        && !stage.IsOpen<UI_TransitionOpenPopup>() && !stage.IsOpen<UI_TutorialCompletePopup>() && !stage.IsOpen<UI_TutorialPlayGuidePopup>();
+        && !stage.IsOpen<UI_TransitionOpenPopup>()
+        && !stage.IsOpen<UI_TutorialCompletePopup>() && !stage.IsOpen<UI_TutorialPlayGuidePopup>();
 
     /// <summary>The number of the first step that shows the guide.</summary>
     public static int StepOf<T>() where T : UI_Popup =>

@@ -113,7 +113,7 @@ public class WidgetTests
     public void The_in_house_ad_shows_once_it_plays_and_opens_only_a_link_that_is_set(string? link) => Installation.RunOnce(stage =>
     {
         if (link != null)
-            stage.ReplaceContent("Platform/InhouseAdLinks.json", Json.Write(new InhouseAdsInfo(store: "https://web.example", playStore: link)));
+            stage.ReplaceContent("Platform/InhouseAdLinks.json", Json.Write(new InhouseAdsInfo(store: "https://a.example", playStore: link)));
         stage.StartGame();
         Manager.UI.MakeSubItem<UI_InhouseAd>();
         Assert.False(stage.IsShowing("Ad_View_Screen"));
@@ -131,7 +131,8 @@ public class WidgetTests
     public void There_is_one_test_panel_and_only_a_development_build_shows_it(bool isDevelopment) => Installation.RunOnce(stage =>
     {
         var settings = File.ReadAllText(Path.Combine(Application.ContentPath, "Quillmark/BuildSetting.json"));
-        stage.ReplaceContent("Quillmark/BuildSetting.json", isDevelopment ? settings.Replace("\"_dev\": false", "\"_dev\": true") : settings);
+        var development = settings.Replace("\"_dev\": false", "\"_dev\": true");
+        stage.ReplaceContent("Quillmark/BuildSetting.json", isDevelopment ? development : settings);
         stage.StartGame();
         stage.Enter(Scene.Lobby);
         stage.Enter(Scene.Shop);

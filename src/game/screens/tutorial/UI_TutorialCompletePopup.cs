@@ -2,7 +2,7 @@ using Define;
 
 namespace Whirlbug.Screens;
 
-/// <summary>Pays the tutorial's gold. Its step is complete only once that is collected, so a player who quits first gets it next time.</summary>
+/// <summary>Pays the tutorial's gold. Its step ends only with the collecting, so a player who quits first gets it next time.</summary>
 public sealed class UI_TutorialCompletePopup : UI_Popup
 {
     private const int TutorialRewardGold = 500;

@@ -16,7 +16,8 @@ public sealed class UI_InterstitalCountDown : UI_Popup
         Bind<Label>(typeof(Texts));
         Bind<Image>(typeof(Images));
         Show(Duration);
-        GetImage(Images.Clock_Image).Transform.ShakeRotation(1, new(0, 0, 10), vibrato: 10, randomness: 90, fadeOut: true).Looping(Duration);
+        GetImage(Images.Clock_Image).Transform.ShakeRotation(1, new(0, 0, 10), vibrato: 10, randomness: 90, fadeOut: true)
+            .Looping(Duration);
         _init = true;
         StartRoutine(Count());
     }

@@ -34,7 +34,8 @@ internal static class Widgets
             screen,
             Text("ad_Text", "AD", TextStyle.Small, 48).Docked(Anchor.TopLeft, Space.L, Space.L + 4),
             Wash("UI_InHouseAd_Button", Color.Clear).Pressable()
-                .Add(Plate("ButtonGreen", ClipSize, 72, Words("Get it", TextStyle.Body, 160).At(0, 5)).Docked(Anchor.Bottom, 0, Space.L + 4)),
+                .Add(Plate("ButtonGreen", ClipSize, 72, Words("Get it", TextStyle.Body, 160).At(0, 5))
+                    .Docked(Anchor.Bottom, 0, Space.L + 4)),
             Group("UI_Ad_VideoPlayer").With<VideoPlayer>(player => player.Target = screen.Get<RawImage>()))
             .Sized(ClipSize + 2 * Space.L, ClipSize + 136).With<UI_InhouseAd>();
     }

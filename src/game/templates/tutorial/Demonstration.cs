@@ -33,7 +33,7 @@ internal sealed class Demonstration(float seconds)
         return this;
     }
 
-    /// <summary>Adds a bug that swims along a path, heading as far as <paramref name="heading"/> degrees anticlockwise from the right.</summary>
+    /// <summary>Adds a piece that swims along a path. Its heading is in degrees anticlockwise from the right.</summary>
     public Demonstration Swim(Node bug, Func<float, Vector2> path, Ease heading, Ease? scale = null)
     {
         var name = Add(bug, scale)._cast[^1].SceneObject.Name;
@@ -48,8 +48,8 @@ internal sealed class Demonstration(float seconds)
         for (var i = 0; i < 7; i++)
         {
             var degrees = i * 360f / 7;
-            Swim(Prop($"Effects/{art}", 26).Tinted(color), t => at + Maths.Direction(degrees) * reach * Easing.QuadOut(flight(t)), _ => degrees,
-                t => t < time ? 0 : 1 - Easing.QuadIn(flight(t)));
+            Swim(Prop($"Effects/{art}", 26).Tinted(color), t => at + Maths.Direction(degrees) * reach * Easing.QuadOut(flight(t)),
+                _ => degrees, t => t < time ? 0 : 1 - Easing.QuadIn(flight(t)));
         }
 
         return this;
@@ -79,7 +79,8 @@ internal sealed class Demonstration(float seconds)
     /// <summary>The water with everything that was added, which fades between two plays.</summary>
     public Node Pond()
     {
-        var ripples = Picture("Ripples", Props.Artwork("Arena/Caustics")).Filling(4).Set<Image>(image => image.Window = new(0, 0, 0.7f, 0.5f));
+        var ripples = Picture("Ripples", Props.Artwork("Arena/Caustics")).Filling(4)
+            .Set<Image>(image => image.Window = new(0, 0, 0.7f, 0.5f));
         Fade("Cast", During(0.03f, 0.96f));
         return Plate("Rounded", Width, Height, ripples, Group("Cast", [.. _cast]).Filling(4).With<RectMask>().With<CanvasGroup>())
             .Tinted(Color.Hex(0x0F6479));

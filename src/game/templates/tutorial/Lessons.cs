@@ -43,7 +43,8 @@ internal static class Lessons
         {
             var bite = 0.16f + 0.17f * i;
             var (at, gulp) = (Course(bite + 0.16f), Rise(bite, bite + 0.05f));
-            show.Add(Prop($"Feed/Feed{i + 1}", 44).Tinted(colour).At(at.X, at.Y), t => 1 - gulp(t)).Burst(at, bite + 0.03f, "Spark", colour, 44);
+            show.Add(Prop($"Feed/Feed{i + 1}", 44).Tinted(colour).At(at.X, at.Y), t => 1 - gulp(t))
+                .Burst(at, bite + 0.03f, "Spark", colour, 44);
         }
 
         show.Swim(You(), Course, Along(Course), Motion.Through((0.16f, 0.7f), (0.8f, 1.15f)));
@@ -60,7 +61,8 @@ internal static class Lessons
         var (approach, drain) = (Rise(0.08f, Poke), Rise(Poke + 0.04f, Pop));
         var prey = new Vector2(72, 0);
         var show = new Demonstration(3.6f)
-            .Swim(Rival(body: 3, face: 5), t => prey - new Vector2(0, 56 * (1 - approach(t))), _ => 90, t => t < Pop ? 1.2f - 0.7f * drain(t) : 0)
+            .Swim(Rival(body: 4, face: 5), t => prey - new Vector2(0, 56 * (1 - approach(t))), _ => 90,
+                t => t < Pop ? 1.2f - 0.7f * drain(t) : 0)
             .Swim(Prop("UI/Ring", 44).Tinted(Theme.Green), t => prey - new Vector2(36, 56 * (1 - approach(t))), _ => 0,
                 t => t < Poke ? 1 + 0.15f * MathF.Sin(t * 50) : 0)
             .Swim(You(), t => new(-100 + 82 * approach(t) + 2 * drain(t), 0), _ => 0, t => 0.9f + 0.3f * drain(t))
@@ -81,7 +83,8 @@ internal static class Lessons
             .Swim(You(), Course, Along(Course), _ => 0.85f)
             .Add(Icon("Warning", 56).At(-10, 74), During(0.1f, 0.4f))
             .Add(Icon("Check", 64).At(96, 50), During(0.74f, 1));
-        return Lesson<UI_AvoidGuidePopup>(5, "Watch out!", "They have straws too. Swerve, and eat on!", show, show.Hand(Along(Course), 0.92f));
+        return Lesson<UI_AvoidGuidePopup>(5, "Watch out!", "They have straws too. Swerve, and eat on!",
+            show, show.Hand(Along(Course), 0.92f));
 
         Vector2 Course(float t) => new(-120 + 210 * t, swerve(t));
     }
