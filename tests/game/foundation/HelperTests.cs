@@ -54,6 +54,32 @@ public class HelperTests
     });
 
     [Fact]
+    public void Angles_and_sight_are_measured_in_the_plane_that_each_helper_names() => Installation.RunOnce(_ =>
+    {
+        Assert.Equal(-135, Utils.GetAngle2D(new(1, 1), new(-2, -2)), 0.001f);
+        Assert.Equal(0, Utils.GetAngle2D(Vector2.One, Vector2.One));
+        Assert.Equal(90, Utils.GetAngle(Vector3.One, new(1, 7, 4)), 0.001f);
+
+        var own = new SceneObject("Own");
+        Assert.Equal([true, false, false], new[] { At(5, 0, 1), At(0, 0, -1), own }.Select(other => Utils.IsTargetInFront(own, other)));
+        Assert.Equal((true, false), (Utils.IsTargetInAngle3D(own, At(1, 0, 1), 91), Utils.IsTargetInAngle3D(own, At(1, 0, 1), 89)));
+
+        // Turned a quarter, its downward axis points right.
+        own.Transform.Rotation = Maths.Turn(90);
+        Assert.Equal((true, false), (Utils.IsTargetInAngle2D(own, At(1, 1, 9), 91), Utils.IsTargetInAngle2D(own, At(1, 1, 9), 89)));
+
+        static SceneObject At(float x, float y, float z) => new("Other") { Transform = { Position = new(x, y, z) } };
+    });
+
+    [Fact]
+    public void A_plain_singleton_is_set_up_once_however_many_threads_ask()
+    {
+        var found = new Counted[16];
+        Parallel.For(0, found.Length, i => found[i] = Counted.Instance);
+        Assert.Equal(1, Assert.Single(found.Distinct()).SetUps);
+    }
+
+    [Fact]
     public void Searching_and_deleting_children_treat_inactive_ones_apart() => Installation.RunOnce(stage =>
     {
         var parent = new SceneObject("Parent");
@@ -86,6 +112,18 @@ public class HelperTests
             Assert.True(queue.Remove(removed * sign));
             Assert.False(queue.Remove(removed * sign));
             Assert.Equal([.. values.Except([removed]).Order(), 0], queue.Take(values.Length).Select(value => value * sign));
+        }
+    }
+
+    private sealed class Counted : Core.SingletonEx<Counted>
+    {
+        public int SetUps { get; private set; }
+
+        protected override void Init()
+        {
+            // Long enough for the other threads to arrive.
+            Thread.SpinWait(100_000);
+            SetUps++;
         }
     }
 }

@@ -48,13 +48,43 @@ public class ObjectTests
     [Fact]
     public void A_timed_despawn_starts_anew_each_time_the_copy_is_handed_out() => Installation.RunOnce(stage =>
     {
-        Engine.Templates.Register("Prefabs/Mote", () => Node.Object("").With<Poolable>().With<DespawnAfter>(timer => timer.AfterSec = 0.5f));
+        Engine.Templates.Register("Prefabs/Mote", () =>
+            Node.Object("").With<Poolable>().With<DespawnAfter>(timer => timer.AfterSec = 0.5f));
         for (var life = 0; life < 2; life++)
         {
             var mote = Manager.Resource.Instantiate("Mote")!;
             Assert.Equal(0.5, stage.Until(() => !mote.IsActive), tolerance: 0.02);
             Manager.Resource.Destroy(mote);
         }
+    });
+
+    [Fact]
+    public void An_effect_returns_to_its_pool_at_the_first_look_after_its_particles_have_died() => Installation.RunOnce(stage =>
+    {
+        Engine.Templates.Register("Prefabs/Puff", () => Node.Object("").With<Poolable>().With<ParticleAutoDestroy>()
+            .With<ParticleEmitter>(emitter => (emitter.Burst, emitter.Lifetime) = (3, 1.5f)));
+        for (var life = 0; life < 2; life++)
+        {
+            var puff = Manager.Resource.Instantiate("Puff")!.Get<Poolable>()!;
+            Assert.Equal(2, stage.Until(() => !puff.IsUsing), tolerance: 0.05);
+        }
+
+        var bare = new SceneObject("Bare").Add<ParticleAutoDestroy>();
+        stage.Seconds(2);
+        Assert.True(bare.Exists());
+    });
+
+    [Fact]
+    public void A_spin_goes_about_the_objects_own_axis_and_needs_one() => Installation.RunOnce(stage =>
+    {
+        var (spin, still) = (new SceneObject("Spin").Add<Rotate>(), new SceneObject("Still").Add<Rotate>());
+        spin.Transform.LocalRotation = Maths.Turn(90);
+        (spin.rotateX, spin.rotateSpeed, still.rotateSpeed) = (3, 90, 90);
+
+        stage.Seconds(1);
+
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitZ, spin.Transform.Up), 0.03f);
+        Assert.Equal(Quaternion.Identity, still.Transform.Rotation);
     });
 
     [Fact]

@@ -37,6 +37,7 @@ public class PlayerRecordTests
 
         Assert.Equal(members.Split(), root.MemberNames);
         Assert.Equal(stream.Length, stream.Position);
+        Assert.Equal(1, stream.ToArray().AsSpan().Count("Pip"u8));
         Assert.True(root.GetClassRecord(nameof(PlayerData.ViewAdCount))!.TypeNameMatches(Filled().ViewAdCount.GetType()));
     }
 

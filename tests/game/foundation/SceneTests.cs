@@ -1,4 +1,6 @@
 using Quillmark.Core;
+using Quillmark.Statics;
+using Whirlbug.Platform;
 
 namespace Whirlbug.Game.Tests;
 
@@ -52,5 +54,28 @@ public class SceneTests
         Manager.Scene.LoadScene(Scene.Shop);
         stage.Seconds(3);
         Assert.Equal(["Shop"], loaded);
+    });
+
+    [Fact]
+    public void Only_the_way_back_from_the_shop_may_bring_an_interstitial_and_only_from_the_third_match() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => record.TryCount = 3);
+        stage.SetRemoteConfig(RemoteConfig.ISP_EX_SH, "0");
+        stage.Seconds(1);
+        Assert.False(stage.Find<LobbyScene>().TryShowInterstitial());
+
+        stage.Enter(Scene.Shop);
+        stage.Enter(Scene.Lobby);
+        Assert.True(stage.Find<LobbyScene>().TryShowInterstitial());
+        stage.Record.TryCount = 2;
+        Assert.False(stage.Find<LobbyScene>().TryShowInterstitial());
+        Assert.False(FullScreenAdView.IsShowing);
+
+        stage.Record.TryCount = 4;
+        stage.SetRemoteConfig(RemoteConfig.ISP_EX_SH, "100");
+        stage.Enter(Scene.Shop);
+        stage.Tap("Home_Button");
+        stage.FinishInterstitial();
+        stage.TapWhenReady("Play_Button");
     });
 }

@@ -43,6 +43,30 @@ public class TimingTests
     });
 
     [Fact]
+    public void A_chain_started_twice_runs_twice() => Installation.RunOnce(stage =>
+    {
+        var frames = new List<long>();
+        var chain = new SceneObject("Owner").Add<Rotate>().Delay(1).Do(() => frames.Add(Clock.Frame));
+        chain.Start();
+        stage.Seconds(0.5f);
+        chain.Start();
+        stage.Seconds(2);
+        Assert.Equal([60, 90], frames);
+    });
+
+    [Fact]
+    public void The_wall_clock_reads_as_milliseconds_and_as_text() => Installation.RunOnce(stage =>
+    {
+        var moment = TimeUtils.GetUTCDateTIme(1970, 1, 2, 13, 4, 5);
+        stage.Time.SetWallClock(moment.AddMicroseconds(500));
+
+        Assert.Equal(133_445_000.5, TimeUtils.GetCurrentMilliSeconds());
+        Assert.Equal(moment, TimeUtils.GetMilliSecondsToDateTime(133_445_000));
+        Assert.Equal("1970-01-02 13:04:05 PM", TimeUtils.GetCurrentDate());
+        Assert.Equal(("1970", "1970-01-02"), (TimeUtils.GetCurrentYear(), TimeUtils.GetCurrentDateString()));
+    });
+
+    [Fact]
     public void A_hand_driven_routine_sleeps_nests_and_stops()
     {
         var (runner, update, seen) = (new CoroutineHelper(), 0, new List<int>());

@@ -16,7 +16,8 @@ public class FrameworkTests
     {
         stage.Expect("Failed to bind(Hidden)");
 
-        var screen = Node.Element("Screen", Node.Element("Hidden").Hidden(), Node.Element("Box", Node.Element("Shown"))).With<Sample>().Spawn();
+        var screen = Node.Element("Screen", Node.Element("Hidden").Hidden(), Node.Element("Box", Node.Element("Shown")))
+            .With<Sample>().Spawn();
 
         Assert.Equal(["Shown"], screen.Get<Sample>()!.Found.Select(found => found.Name));
     });
@@ -38,21 +39,30 @@ public class FrameworkTests
     });
 
     [Fact]
-    public void A_press_action_runs_every_frame_and_is_attached_only_once() => Installation.RunOnce(stage =>
+    public void A_press_action_is_attached_once_and_runs_every_frame_until_the_finger_or_the_button_goes() => Installation.RunOnce(stage =>
     {
         stage.StartGame();
         var button = stage.Find<Button>("Set_Button");
         var presses = 0;
         void Count(PointerEvent _) => presses++;
         UI_Base.BindEvent(button.SceneObject, Count, UIEvent.Press);
-        UI_Base.BindEvent(button.SceneObject, Count, UIEvent.Press);
+        button.SceneObject.BindEvent(Count, UIEvent.Press);
 
         stage.Press(button.Transform.Position.XY());
         presses = 0;
         stage.Frames(5);
         stage.Release();
         stage.Frames(5);
-
         Assert.Equal(5, presses);
+
+        Manager.UI.ClearAllPopupUI();
+        stage.Frames();
+        stage.Press(button.Transform.Position.XY());
+        button.SetVisible(false);
+        stage.Release();
+        presses = 0;
+        button.SetVisible(true);
+        stage.Frames(5);
+        Assert.Equal(0, presses);
     });
 }

@@ -61,7 +61,8 @@ public class LobbyTests
         {
             stage.StartGame();
             var missions = Manager.Data.seasonMissionInfoList;
-            var (forGold, forSkin) = (missions.First(row => row.RewardItemType == ItemType.Gold), missions.First(row => row.RewardItemType == ItemType.Body));
+            var forGold = missions.First(row => row.RewardItemType == ItemType.Gold);
+            var forSkin = missions.First(row => row.RewardItemType == ItemType.Body);
             (gold, skin) = (forGold.RewardAmount, forSkin.ItemId);
             foreach (var mission in new[] { forGold, forSkin })
                 Manager.Achievement.CompleteAchievement(mission.AchievementConditionType, (int)mission.ConditionValue);
@@ -87,6 +88,47 @@ public class LobbyTests
     }
 
     [Fact]
+    public void Missions_that_can_be_claimed_come_first_and_none_is_paid_after_a_season_reset() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var missions = Manager.Data.seasonMissionInfoList;
+        missions.Clear();
+        missions.AddRange(new[] { 50, 1, 0, 2 }.Select((target, index) => new SeasonMissionInfo
+        {
+            Id = index + 1,
+            AchievementConditionType = AchievementConditionType.SeasonMission_KillCount,
+            ConditionValue = target,
+            RewardItemType = ItemType.Gold,
+            RewardAmount = 1500,
+        }));
+        Manager.Achievement.CompleteAchievement(AchievementConditionType.SeasonMission_KillCount, 3);
+        stage.Tap("Pass_Button");
+        stage.Seconds(0.5f);
+
+        var rows = stage.Find<Transform>("PassInfoList").SceneObject.GetAllInChildren<UI_RewardSeasonMissionElement>();
+        Assert.Equal([(4, true), (2, true), (1, false), (3, false)], rows.Select(row => (row.SeasonMissionInfo!.Id, row.IsClaimable)));
+        Assert.Equal(["$1.5K", "Kill 2 Enemies", "3 / 2"], rows[0].SceneObject.GetAllInChildren<Label>().Take(3).Select(text => text.Text));
+
+        stage.Record.SeasonMissionRecord.Clear();
+        stage.Tap(rows[0].SceneObject.GetInChildren<Button>()!);
+        Assert.Equal((0, 0), (stage.Record.Gold, stage.Record.CompletedSeasonMissionList.Count));
+    });
+
+    [Fact]
+    public void A_name_is_kept_as_typed_unless_it_is_blank() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        foreach (var typed in new[] { " Zip ", "  " })
+        {
+            stage.Tap("Name_Field");
+            stage.Type(typed);
+            stage.Tap("Play_Button");
+            Assert.Equal(" Zip ", stage.Record.name);
+            stage.Enter(Scene.Lobby);
+        }
+    });
+
+    [Fact]
     public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_and_the_night() => Installation.RunOnce(stage =>
     {
         stage.StartGame();
@@ -95,7 +137,12 @@ public class LobbyTests
         Assert.True(stage.IsShowing("Nodata_Text"));
         Assert.Equal("28h 30m", stage.TextOf("ResetTime_Text"));
 
-        var rival = stage.Record.Ranking[1];
+        var (rival, last) = (stage.Record.Ranking[1], stage.Record.Ranking[3]);
+        Assert.InRange(last.Rank, 1000, 4999);
+        (last.Rank, stage.Record.BestScore) = (5, 900);
+        Reopen(stage);
+        Assert.True(last is { IsPlayer: true, Rank: 4 or 5, Score: 900 } && !stage.IsShowing("Nodata_Text"));
+
         (stage.Record.name, stage.Record.BestScore) = (rival.PlayerName, 50_000);
         Reopen(stage);
         var own = stage.Find<UI_Sub_Ranking>("MyRank").SceneObject.GetAllInChildren<Label>();
@@ -112,6 +159,7 @@ public class LobbyTests
             if (stage.IsOpen<UI_GlobalRanking_Popup>())
                 stage.TapWhenReady("Close_Button");
             stage.TapWhenReady("Ranking_Button");
+            stage.Seconds(0.5f);
         }
     });
 

@@ -19,7 +19,8 @@ public class MainRoadTests
 
             stage.Drag(new(360, 400), new(360, 500));
             Assert.True(player.AbnormalityCont!.IsApply(AbnormalityCategory.AB_DashSpeed));
-            PlayUnharmedUntil(stage, () => RecordData.Instance is { EatCount: > 0, KillCount: > 0 } && Camera.Main!.OrthographicSize > view + 4);
+            PlayUnharmedUntil(stage, () =>
+                RecordData.Instance is { EatCount: > 0, KillCount: > 0 } && Camera.Main!.OrthographicSize > view + 4);
 
             SwimUntilDead(stage);
             stage.WatchVideo("Revive_Button");

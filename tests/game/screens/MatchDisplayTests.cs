@@ -1,3 +1,6 @@
+using Quillmark.LaunchOps;
+using Whirlbug.Platform;
+
 namespace Whirlbug.Game.Tests;
 
 public class MatchDisplayTests
@@ -83,6 +86,24 @@ public class MatchDisplayTests
         stage.WatchVideo("RewardedItem_Button", toTheEnd: watched);
         Assert.Equal(watched ? 1 : 0, stage.Me.AbnormalityCont.AbnormalityDict.Count);
         Assert.InRange(stage.Until(() => stage.CanTap("RewardedItem_Button"), within: 31), 29, 30);
+        Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
+    });
+
+    [Fact]
+    public void An_item_that_found_no_video_after_its_cool_down_works_when_it_is_next_shown() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0);
+        stage.Until(() => stage.CanTap("RewardedItem_Button"));
+        ShellSteps.Supply(HouseAdFormat.Rewarded).NoFill = true;
+        stage.WatchVideo("RewardedItem_Button", toTheEnd: false);
+        stage.Seconds(31);
+        Assert.False(stage.IsShowing("RewardedItem"));
+
+        ShellSteps.Supply(HouseAdFormat.Rewarded).NoFill = false;
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 70);
+        stage.Match.OnOffGameUI(true);
+
         Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
     });
 

@@ -7,10 +7,12 @@ public class ResultTests
     [InlineData(false, false, 0)]
     [InlineData(true, true, 3000)]
     [InlineData(true, false, 1500)]
-    public void The_doubling_video_pays_by_the_modes_rule_however_often_it_is_tapped(bool isRound, bool watched, int gold) => Installation.RunOnce(stage =>
+    public void The_doubling_video_pays_by_the_modes_rule_and_once(bool isRound, bool watched, int gold) => Installation.RunOnce(stage =>
     {
         stage.StartGame();
-        ResultPopupBase popup = isRound ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()! : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
+        ResultPopupBase popup = isRound
+            ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
+            : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
         popup.SetInfo(GameEndReason.Defeat, 3725, 10, 2, 3000, 1500);
         popup.RefreshUI();
         Assert.Equal(("1.5K", "3K"), (stage.TextOf("Result_Reward_Gold_Text"), stage.TextOf("Twice_Reward_Gold_Text")));
@@ -86,6 +88,25 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_video_cut_short_does_not_send_a_player_who_has_left_to_the_lobby_again() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        stage.Enter(Scene.InfinityMode);
+        Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+        stage.Match.PauseGame();
+        stage.Until(() => stage.CanTap("Button_NoThanks"));
+
+        stage.Tap("Button_IncreasePercent");
+        stage.TapWhenReady("CloseAd_Button");
+        stage.TapWhenReady("Button_NoThanks");
+        var loaded = new List<string>();
+        Scenes.Loaded += loaded.Add;
+        stage.Seconds(3);
+
+        Assert.Equal(["Lobby"], loaded);
+    });
+
+    [Fact]
     public void With_every_play_reward_received_the_popup_leads_to_the_lobby() => Installation.RunOnce(stage =>
     {
         stage.StartGame(record => record.ReceivedPlayRewardIds.AddRange(Manager.Data.PlayRewardData.PlayRewardItems.Select(row => row.Id)));
@@ -102,17 +123,40 @@ public class ResultTests
     {
         stage.StartGame();
         stage.Enter(Scene.InfinityMode);
+        var offers = Manager.Data.HalfTimeRewardInfoList;
+        var offer = offers.First(row => Manager.Data.AbnormalityDict[row.AbnormalityId].Duration > 0);
+        offers.RemoveAll(row => row != offer);
+        offers.Add(new() { AbnormalityId = -1 });
         var (popup, events) = (Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!, new List<string>());
         popup.OnStopCountDownEvent += stage.Match.PauseGame;
         popup.OnDestroyEvent += () => events.Add("gone");
         stage.FrameEnded += () => Client.Instance.Player!.IsInvincible = true;
 
         Assert.Equal(10, stage.Until(() => stage.CanTap("Item1"), within: 11), 0.1f);
-        var offer = Manager.Data.HalfTimeRewardInfoList.First(row => row.InfoText == stage.TextOf("Item1_Text"));
+        Assert.Equal((offer.InfoText, false), (stage.TextOf("Item1_Text"), stage.IsShowing("Item2")));
+        stage.Me.AbnormalityCont.ClearAllAbnormality();
+        stage.Seconds(0.5f);
         stage.WatchVideo("Item1");
 
-        Assert.True(Client.Instance.Player!.AbnormalityCont!.IsApply(Manager.Data.AbnormalityDict[offer.AbnormalityId].Category));
+        Assert.True(stage.Me.AbnormalityCont.IsApply(Manager.Data.AbnormalityDict[offer.AbnormalityId].Category));
         Assert.Equal(["gone"], events);
         Assert.False(stage.IsOpen<UI_NoTouchPopup>());
+    });
+
+    [Fact]
+    public void Half_time_lasts_until_its_interstitial_has_closed_however_often_it_is_left() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => record.TryCount = 9);
+        var popup = Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!;
+        stage.Until(() => stage.CanTap("Continue_Button"), within: 12);
+
+        var button = stage.Find<Button>("Continue_Button");
+        button.OnPointerClick(default!);
+        button.OnPointerClick(default!);
+        stage.Until(() => stage.CanTap(ShellSteps.CloseAd));
+        Assert.True(popup.Exists());
+
+        stage.FinishInterstitial();
+        Assert.False(popup.Exists());
     });
 }

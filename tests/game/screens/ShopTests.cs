@@ -22,7 +22,8 @@ public class ShopTests
             var forVideos = Reach(stage, row => row is { BuyMethodType: ShopBuyMethodType.AdView, AdViewCount: > 1, AchievementId: <= 0 });
             for (var views = 0; views < forVideos.Info!.AdViewCount; views++)
             {
-                Assert.Equal($"GET ({views}/{forVideos.Info.AdViewCount})", forVideos.SceneObject.GetInChildren<Label>("UnlockByAd_Text")!.Text);
+                var caption = forVideos.SceneObject.GetInChildren<Label>("UnlockByAd_Text")!;
+                Assert.Equal($"GET ({views}/{forVideos.Info.AdViewCount})", caption.Text);
                 stage.Tap(Part(forVideos, "UnlockByAd_Button"));
                 stage.FinishVideo();
             }
@@ -79,6 +80,28 @@ public class ShopTests
         Assert.Empty(locked.GetAllInChildren<Button>());
         Assert.Equal(achievement.ConditionDesc, locked.GetInChildren<Label>()!.Text);
         Assert.Equal(1 - 1f / achievement.ConditionValue, locked.GetInChildren<Slider>()!.Value, 1e-4f);
+    });
+
+    [Fact]
+    public void A_video_counts_once_even_when_its_answer_comes_after_the_shop_was_left() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        stage.Enter(Scene.Shop);
+        var slot = Reach(stage, row => row is { BuyMethodType: ShopBuyMethodType.AdView, AchievementId: <= 0 });
+        var (id, needed) = (slot.Info!.TextureId, slot.Info.AdViewCount);
+        stage.Record.ViewAdCount[(ItemType.Body, id)] = needed - 1;
+
+        Part(slot, "UnlockByAd_Button").OnPointerClick(default!);
+        Part(slot, "UnlockByAd_Button").OnPointerClick(default!);
+        stage.Seconds(5.2f);
+        stage.Tap("CloseAd_Button");
+        stage.TapWhenReady("Home_Button");
+        stage.Until(() => !slot.Exists());
+        Assert.DoesNotContain(id, stage.Record.unlockedBodyIdList);
+
+        stage.Seconds(1);
+        Assert.Equal(needed, stage.Record.ViewAdCount[(ItemType.Body, id)]);
+        Assert.Single(stage.Record.unlockedBodyIdList, id);
     });
 
     /// <summary>Scrolls the open tab until the first such skin is wholly in view.</summary>

@@ -49,7 +49,9 @@ internal static class TourStops
         [nameof(UI_PlayRewardPopup)] = stage => Match(stage).Show<UI_PlayRewardPopup>().Seconds(3),
         [nameof(UI_RecievePlayRewardPopup)] = stage =>
         {
-            Match(stage).Show<UI_RecievePlayRewardPopup>().Find<UI_RecievePlayRewardPopup>().SetRewardInfo(Manager.Data.PlayRewardData.PlayRewardItems[0]);
+            var popup = Match(stage).Show<UI_RecievePlayRewardPopup>().Find<UI_RecievePlayRewardPopup>();
+            var reward = Manager.Data.PlayRewardData.PlayRewardItems.First(row => row.RewardType == ItemType.Body);
+            popup.SetRewardInfo(reward, Manager.Data.GetBodyTexturePath(reward.ItemId));
             stage.Seconds(2);
         },
         [nameof(UI_HalfTimePopup)] = stage => Match(stage).Show<UI_HalfTimePopup>().Seconds(11),

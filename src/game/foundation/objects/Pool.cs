@@ -5,17 +5,18 @@ public sealed class Pool
 {
     private readonly Stack<Poolable> _poolStack = new();
 
-    public Pool(SceneObject original, int count)
+    public SceneObject Original { get; private set; } = null!;
+
+    public Transform Root { get; private set; } = null!;
+
+    /// <summary>Comes before any other use, and makes the first idle copies.</summary>
+    public void Init(SceneObject original, int count)
     {
         Original = original;
         Root = new SceneObject(original.Name + "_Root").Transform;
         for (var i = 0; i < count; i++)
             Push(Create());
     }
-
-    public SceneObject Original { get; }
-
-    public Transform Root { get; }
 
     /// <summary>A copy that is already back, or is being destroyed, is left alone.</summary>
     public void Push(Poolable? poolable)

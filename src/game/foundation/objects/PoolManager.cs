@@ -26,7 +26,8 @@ public sealed class PoolManager : ManagerBase
 
     public Pool CreatePool(SceneObject template, int count = FirstCopies)
     {
-        var pool = new Pool(template, count);
+        var pool = new Pool();
+        pool.Init(template, count);
         pool.Root.SetParent(_root.Transform);
         _pool.Add(template.Name, pool);
         return pool;

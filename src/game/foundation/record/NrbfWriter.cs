@@ -28,6 +28,7 @@ internal sealed class NrbfWriter
     private readonly BinaryWriter _out;
     private readonly Queue<(int Id, object Value)> _pending = new();
     private readonly Dictionary<Type, int> _describedBy = [];
+    private readonly Dictionary<string, int> _textIds = [];
     private int _lastId = LibraryId;
 
     private NrbfWriter(BinaryWriter output) => _out = output;
@@ -147,8 +148,9 @@ internal sealed class NrbfWriter
             case double number: _out.Write(number); break;
             case DateTime time: _out.Write(time.Ticks | (long)time.Kind << 62); break;
             case null: Begin(Record.Null); break;
+            case string text when _textIds.TryGetValue(text, out var id): Begin(Record.MemberReference, id); break;
             case string text:
-                Begin(Record.String, ++_lastId);
+                Begin(Record.String, _textIds[text] = ++_lastId);
 
                 // Through bytes, so that half a surrogate pair in a typed name is replaced and can't fail the whole store.
                 var bytes = Encoding.UTF8.GetBytes(text);

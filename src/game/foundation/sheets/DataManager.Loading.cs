@@ -1,6 +1,6 @@
-using Quillmark.Statics;
-using System.Reflection;
 using System.Collections;
+using System.Reflection;
+using Quillmark.Statics;
 
 namespace Whirlbug.Foundation;
 
@@ -20,6 +20,9 @@ public sealed partial class DataManager
     public List<ShopItemInfo> BodyShopDataList { get; private set; } = [];
     public List<ShopItemInfo> FaceShopDataList { get; private set; } = [];
     public List<ShopItemInfo> MouseShopDataList { get; private set; } = [];
+
+    /// <summary>No sheet fills it: each mode's maps are in the tables below.</summary>
+    public List<MapInfo> MapInfos { get; } = [];
 
     // Maps by play level.
     public Dictionary<int, MapInfo> RoundMapInfoDict { get; private set; } = [];

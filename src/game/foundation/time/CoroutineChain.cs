@@ -3,28 +3,32 @@ namespace Whirlbug.Foundation;
 /// <summary>Strings waits and actions into one sequence. It ends early, in silence, when its owner is switched off or destroyed.</summary>
 public sealed class CoroutineChain(Component? owner)
 {
-    private readonly List<IEnumerator<Wait>> _steps = [];
+    // Each start makes its steps afresh.
+    private readonly List<Func<IEnumerator<Wait>>> _steps = [];
 
     /// <summary>The action, then a frame's wait.</summary>
-    public CoroutineChain Do(Action? action) => Do(CoroutineUtil.Do(action));
+    public CoroutineChain Do(Action? action) => Add(() => CoroutineUtil.Do(action));
 
-    public CoroutineChain Do(IEnumerator<Wait> routine)
-    {
-        _steps.Add(routine);
-        return this;
-    }
+    /// <summary>The routine runs only once, however often the chain is started.</summary>
+    public CoroutineChain Do(IEnumerator<Wait> routine) => Add(() => routine);
 
-    public CoroutineChain Delay(float seconds) => Do(CoroutineUtil.Wait(seconds));
+    public CoroutineChain Delay(float seconds) => Add(() => CoroutineUtil.Wait(seconds));
 
-    public CoroutineChain Delay(Wait wait) => Do(CoroutineUtil.Wait(wait));
+    public CoroutineChain Delay(Wait wait) => Add(() => CoroutineUtil.Wait(wait));
 
-    public CoroutineChain DoFuture(Action? action, float seconds) => Do(CoroutineUtil.Future(action, seconds));
+    public CoroutineChain DoFuture(Action? action, float seconds) => Add(() => CoroutineUtil.Future(action, seconds));
 
-    /// <summary>Call it once, after the last step has been added.</summary>
+    /// <summary>Add no step afterwards.</summary>
     public void Start()
     {
         if (owner.Exists())
-            owner.StartRoutine(CoroutineUtil.Chain(_steps));
+            owner.StartRoutine(CoroutineUtil.Chain(owner, _steps.Select(make => make())));
+    }
+
+    private CoroutineChain Add(Func<IEnumerator<Wait>> step)
+    {
+        _steps.Add(step);
+        return this;
     }
 }
 

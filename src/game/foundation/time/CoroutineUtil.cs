@@ -22,9 +22,10 @@ public static class CoroutineUtil
         action?.Invoke();
     }
 
-    public static IEnumerator<Wait> Chain(IEnumerable<IEnumerator<Wait>> steps)
+    /// <summary>One step after another, for as long as the owner exists.</summary>
+    public static IEnumerator<Wait> Chain(Component owner, IEnumerable<IEnumerator<Wait>> steps)
     {
-        foreach (var step in steps)
+        foreach (var step in steps.TakeWhile(_ => owner.Exists()))
             yield return Engine.Wait.For(step);
     }
 }

@@ -78,6 +78,5 @@ public abstract class UI_Base : Component
     protected Image GetImage<TMember>(TMember member) where TMember : struct, Enum => Get<Image>(IndexOf(member))!;
 
     // Without boxing: the displays of a match ask every frame.
-    private static int IndexOf<TMember>(TMember member) where TMember : struct, Enum =>
-        Unsafe.BitCast<TMember, int>(member);
+    private static int IndexOf<TMember>(TMember member) where TMember : struct, Enum => Unsafe.BitCast<TMember, int>(member);
 }

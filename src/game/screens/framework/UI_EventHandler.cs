@@ -42,4 +42,7 @@ public sealed class UI_EventHandler
         if (_press is { } press)
             OnPressHandler?.Invoke(press);
     }
+
+    // The release does not reach an object that is switched off, and the press would go on for ever once it is back.
+    protected override void OnDisable() => _press = null;
 }

@@ -129,7 +129,8 @@ public sealed class UI_LobbyScene : UI_Scene
         PlayClickFeedback();
 
         // An untouched field is showing the stored name, so that name stays.
-        if (GetText(Texts.UI_Input_Name_Text).Text.Trim() is { Length: > 0 } typed)
+        var typed = GetText(Texts.UI_Input_Name_Text).Text;
+        if (!string.IsNullOrWhiteSpace(typed))
             Record.name = typed;
         Record.Store();
         Manager.Scene.LoadScene(Scene.InfinityMode);

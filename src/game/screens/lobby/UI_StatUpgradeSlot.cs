@@ -18,6 +18,9 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     private static PlayerData Record => Manager.PlayerData.Data;
 
+    /// <summary>Null at the greatest level, and while a video runs for this slot.</summary>
+    private UpgradeInfo? OnOffer => _isInProgress ? null : _nextUpgradeInfo;
+
     public override void Init()
     {
         Bind<Label>(typeof(Texts));
@@ -46,31 +49,34 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     public bool CanUpgrade() => _nextUpgradeInfo != null;
 
-    private void UpdateData() => _nextUpgradeInfo = Manager.StatUpgrade.GetNextLevelData(Category);
+    public void UpdateData() => _nextUpgradeInfo = Manager.StatUpgrade.GetNextLevelData(Category);
 
     private void OnClickUpgrade()
     {
-        if (_nextUpgradeInfo is not { } next || _isInProgress)
-            return;
-
-        if (Record.Gold < next.Cost)
+        if (Record.Gold < OnOffer?.Cost)
             OnClickUpgradeByAds();
         else
-            OnClickUpgradeByCoin(next.Cost);
+            OnClickUpgradeByCoin();
     }
 
-    private void OnClickUpgradeByCoin(int cost)
+    private void OnClickUpgradeByCoin()
     {
+        if (OnOffer is not { } next)
+            return;
+
         Log.Info("on click upgrade by coin!");
 
         // The upgrade stores the record, so the level and its price reach the file together.
-        Record.Gold -= cost;
+        Record.Gold -= next.Cost;
         Manager.StatUpgrade.Upgrade(Category);
-        Manager.UI.SceneUI?.RefreshUI();
+        RefreshAll();
     }
 
     private void OnClickUpgradeByAds()
     {
+        if (OnOffer == null)
+            return;
+
         Log.Info("on click upgrade by ads!");
         _isInProgress = true;
         var placement = Category switch
@@ -85,7 +91,13 @@ public sealed class UI_StatUpgradeSlot : UI_Base
             if (earned)
                 Manager.StatUpgrade.Upgrade(Category);
             if (this.Exists())
-                Manager.UI.SceneUI?.RefreshUI();
+                RefreshAll();
         });
+    }
+
+    private void RefreshAll()
+    {
+        RefreshUI();
+        Manager.UI.SceneUI?.RefreshUI();
     }
 }

@@ -93,12 +93,16 @@ public sealed class UI_GuideArrow : UI_Base
         _disText.Transform.SetParent(isKing ? _crown : _rotRect, keepWorldPose: false);
         _disText.Transform.LocalPosition = isKing ? s_belowCrown : _basicArrowPivot.LocalPosition;
         _disText.IsKings = isKing;
+        if (isKing)
+            RiseAboveOtherArrows(Transform.Parent!);
+    }
 
-        // Above the other arrows, which lie together at the bottom of the display.
-        while (isKing && Transform.Parent is { } display && Transform.SiblingIndex + 1 is var next && next < display.ChildCount
-            && display.GetChild(next).Get<UI_GuideArrow>() != null)
-        {
-            Transform.SiblingIndex = next;
-        }
+    // The arrows lie together at the bottom of the display.
+    private void RiseAboveOtherArrows(Transform display)
+    {
+        var place = Transform.SiblingIndex;
+        while (place + 1 < display.ChildCount && display.GetChild(place + 1).Get<UI_GuideArrow>() != null)
+            place++;
+        Transform.SiblingIndex = place;
     }
 }

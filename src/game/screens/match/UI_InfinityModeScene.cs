@@ -61,19 +61,15 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
     private IEnumerator<Wait> OfferNextItem()
     {
-        if (Manager.Scene.CurrentScene is not GameModeSceneBase { GameManager.Status: Define.GameStatus.Ing })
+        if (Manager.Scene.CurrentScene is GameModeSceneBase { GameManager.Status: Define.GameStatus.Ing })
         {
-            // A revive shows the offer again, and must not show a dead button.
-            ItemButton.Interactable = true;
-            yield break;
+            PickItem();
+            yield return s_itemCoolDown;
+            ShowOffer(AdsHelper.RewardedVideo.IsAdReady);
         }
 
-        PickItem();
-        yield return s_itemCoolDown;
-
-        var isReady = AdsHelper.RewardedVideo.IsAdReady;
-        ShowOffer(isReady);
-        ItemButton.Interactable = isReady;
+        // Even when the offer stays hidden: a revive shows it again, and must not show a dead button.
+        ItemButton.Interactable = true;
     }
 
     private void PickItem()

@@ -13,6 +13,9 @@ public sealed class UI_SeasonMissionPopup : UI_Popup
 
     private enum ScrollRects { Mission_ScrollRect }
 
+    /// <summary>A running <see cref="SlideTo"/>, which gives way to the player's own drag.</summary>
+    public Routine? MoveCoroutine { get; set; }
+
     public override void Init()
     {
         Bind<Button>(typeof(Buttons));
@@ -20,6 +23,7 @@ public sealed class UI_SeasonMissionPopup : UI_Popup
         Bind<RectTransform>(typeof(RectTransforms));
         Bind<ScrollView>(typeof(ScrollRects));
         GetAll<Button>().ForEach(button => button.Clicked += OnClose);
+        Get<ScrollView>(ScrollRects.Mission_ScrollRect).SceneObject.BindEvent(OnDragScrollRect, Define.UIEvent.BeginDrag);
         _init = true;
 
         var list = Get<RectTransform>(RectTransforms.PassInfoList);
@@ -30,7 +34,7 @@ public sealed class UI_SeasonMissionPopup : UI_Popup
                 continue;
 
             Show(row, mission);
-            _rows.Add(row);
+            _rows.Insert(row.IsClaimable ? 0 : _rows.Count, row);
         }
     }
 
@@ -41,6 +45,14 @@ public sealed class UI_SeasonMissionPopup : UI_Popup
     }
 
     public void OnClose() => Close();
+
+    public void OnDragScrollRect(PointerEvent pointer) => MoveCoroutine?.Stop();
+
+    /// <summary>Only takes a slide's time: the list stays where it is, since what can be claimed is already at the top.</summary>
+    public IEnumerator<Wait> SlideTo(int destIndex)
+    {
+        yield return Utils.Delay500ms;
+    }
 
     private static void Show(UI_RewardSeasonMissionElement row, SeasonMissionInfo mission)
     {

@@ -15,6 +15,8 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
 
     private static GlobalRanking? OwnEntry => Record.Ranking.Find(entry => entry.IsPlayer);
 
+    private static DateTime Now => TimeUtils.GetCurrentUTCDateTime();
+
     public override void Init()
     {
         Bind<SceneObject>(typeof(Objects));
@@ -32,11 +34,11 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         if (IsCanRefresh())
             RefreshRankingList();
         if (IsPlayerScoreUpdated())
-            RefreshPlayerRanking(OwnEntry!);
+            RefreshPlayerRanking();
         return [.. Record.Ranking];
     }
 
-    private static bool IsCanRefresh() => Clock.UtcNow.Ticks >= Record.NextRankingRefreshTimestamp;
+    private static bool IsCanRefresh() => Now.Ticks >= Record.NextRankingRefreshTimestamp;
 
     private static bool IsPlayerScoreUpdated() => OwnEntry is { } own && own.Score != Record.BestScore;
 
@@ -53,12 +55,16 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         SortAndNumber();
         if (own.Rank > Rivals)
             own.Rank = Rng.Range(1000, 5000);
-        Record.NextRankingRefreshTimestamp = Clock.UtcNow.Date.AddDays(1).AddHours(Setting.RankingRefreshHour).Ticks;
+        Record.NextRankingRefreshTimestamp = Now.Date.AddDays(1).AddHours(Setting.RankingRefreshHour).Ticks;
         Record.Store();
     }
 
-    private static void RefreshPlayerRanking(GlobalRanking own)
+    // A player outside the top three still creeps up the made-up places with each new best.
+    private static void RefreshPlayerRanking()
     {
+        if (OwnEntry is not { } own)
+            return;
+
         own.SetScore(Record.BestScore);
         if (Record.Ranking.ElementAtOrDefault(Rivals - 1)?.Score > own.Score)
         {
@@ -97,7 +103,7 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
     private UI_Sub_Ranking Fill(Objects place, GlobalRanking entry)
     {
         var row = GetObject(place).GetOrAdd<UI_Sub_Ranking>();
-        row.SetRanking(entry.Rank, entry.IsPlayer ? Record.name : entry.PlayerName, entry.Score);
+        row.SetRanking(entry.Rank, entry.IsPlayer ? Record.name : entry.PlayerName, entry.Score, entry.IsPlayer, entry.BodyTextureId);
         return row;
     }
 
@@ -112,7 +118,7 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
 
     private void RefreshResetTime()
     {
-        var left = new TimeSpan(Math.Max(0, Record.NextRankingRefreshTimestamp - Clock.UtcNow.Ticks));
+        var left = new TimeSpan(Math.Max(0, Record.NextRankingRefreshTimestamp - Now.Ticks));
         GetText(Texts.ResetTime_Text).Text = $"{(int)left.TotalHours}h {left.Minutes}m";
     }
 

@@ -7,7 +7,13 @@ public sealed class UI_Sub_Ranking : UI_Base
     private string _name = "";
     private long _score;
 
+    private enum Images { UI_Sub_Ranking }
+
     private enum Texts { Rank_Text, Name_Text, Score_Text, Nodata_Text }
+
+    public bool IsPlayer { get; private set; }
+
+    public int BodyTextureId { get; private set; }
 
     public static string Ordinal(int rank) => rank + (rank % 100 / 10 == 1 ? 0 : rank % 10) switch
     {
@@ -19,15 +25,16 @@ public sealed class UI_Sub_Ranking : UI_Base
 
     public override void Init()
     {
+        Bind<Image>(typeof(Images));
         Bind<Label>(typeof(Texts));
         SetNoData(false);
         _init = true;
         RefreshUI();
     }
 
-    public void SetRanking(int rank, string name, long score)
+    public void SetRanking(int rank, string name, long score, bool isPlayer, int bodyId)
     {
-        (_rank, _name, _score) = (rank, name, score);
+        (_rank, _name, _score, IsPlayer, BodyTextureId) = (rank, name, score, isPlayer, bodyId);
         RefreshUI();
     }
 

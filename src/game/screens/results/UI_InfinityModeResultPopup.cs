@@ -31,8 +31,9 @@ public sealed class UI_InfinityModeResultPopup : ResultPopupBase
         RefreshShared(GetText(Texts.Gold_Text), GetText(Texts.Current_Kill_Text), GetText(Texts.Current_Score_Text),
             GetText(Texts.Result_Reward_Gold_Text), GetText(Texts.Twice_Reward_Gold_Text));
         var time = TimeSpan.FromSeconds(SurviveTime);
+        var hours = time.TotalHours >= 1 ? $"{(int)time.TotalHours:00}:" : "";
         GetText(Texts.BestSize_Text).Text = BodySize.ToString();
-        GetText(Texts.Current_Time_Text).Text = (time.TotalHours >= 1 ? $"{(int)time.TotalHours:00}:" : "") + $"{time.Minutes:00}:{time.Seconds:00}";
+        GetText(Texts.Current_Time_Text).Text = $"{hours}{time.Minutes:00}:{time.Seconds:00}";
     }
 
     protected override void OnClickTwiceCollect()

@@ -22,15 +22,17 @@ public abstract class SkinRewardPopup : UI_Popup
 
     protected static void PlayAgain() => Manager.Scene.LoadScene(Manager.Scene.CurrentScene!.SceneType);
 
-    protected void ShowSkin(ItemType kind, int id)
+    protected void ShowSkin(ItemType kind, int id, string? texturePath)
     {
+        var sprite = Manager.Resource.Load<Sprite>(texturePath);
         GetImage(Images.PreviewBody).SetVisible(kind == ItemType.Body);
         GetImage(Images.BacgroundBody).SetVisible(kind != ItemType.Body);
-        GetImage(Images.Reward_Item_Image).Sprite = Skins.SpriteOf(kind, id);
+        GetImage(Images.Reward_Item_Image).Sprite = sprite;
+        GetImage(Images.Reward_Item_Image).Enabled = sprite != null;
 
         var preview = new SkinPreview(GetImage(Images.PreviewBody_Image), GetImage(Images.PreviewFace_Image),
             GetImage(Images.PreviewMouse_Image), GetImage(Images.PreviewLip_Image));
         preview.ShowEquipped();
-        preview.Show(kind, id);
+        preview.Show(kind, id, sprite);
     }
 }

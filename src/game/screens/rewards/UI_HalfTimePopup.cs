@@ -3,24 +3,22 @@ using Quillmark.LaunchOps;
 
 namespace Whirlbug.Screens;
 
-/// <summary>Lets nothing beneath it be pressed.</summary>
-public sealed class UI_NoTouchPopup : UI_Popup;
-
 /// <summary>Counts down to a break in a match, then offers three boosts, one of which a video buys.</summary>
 public sealed class UI_HalfTimePopup : UI_Popup
 {
     private const int RewardCount = 3;
 
+    private bool _isLeaving;
+
     public event Action? OnStopCountDownEvent;
 
     public event Action? OnDestroyEvent;
 
-    // In all three, the first members belong to the offers, in order.
     private enum Images { Item1_Image, Item2_Image, Item3_Image }
 
     private enum Buttons { Item1, Item2, Item3, Continue_Button }
 
-    private enum Texts { Item1_Text, Item2_Text, Item3_Text, CountDown_Text }
+    private enum Texts { CountDown_Text, Item1_Text, Item2_Text, Item3_Text }
 
     private enum Objects { ScreenDim, Popup, AlertPopup }
 
@@ -46,14 +44,14 @@ public sealed class UI_HalfTimePopup : UI_Popup
 
     private void ShowOffer(int index, HalfTimeRewardInfo? offer)
     {
-        var button = GetButton((Buttons)index);
+        var button = GetButton(Buttons.Item1 + index);
         button.SetVisible(offer != null);
         if (offer == null)
             return;
 
         button.Clicked += () => OnClickReward(offer);
-        GetImage((Images)index).Sprite = Manager.Resource.Load<Sprite>(offer.IconPath);
-        GetText((Texts)index).Text = offer.InfoText;
+        GetImage(Images.Item1_Image + index).Sprite = Manager.Resource.Load<Sprite>(offer.IconPath);
+        GetText(Texts.Item1_Text + index).Text = offer.InfoText;
     }
 
     private IEnumerator<Wait> StartCountdown()
@@ -89,12 +87,20 @@ public sealed class UI_HalfTimePopup : UI_Popup
         Manager.UI.ShowPopupUI<UI_NoTouchPopup>();
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.HalfTime, earned =>
         {
-            if (earned && Client.Instance.Player is { IsDead: false } player && player.Exists())
-                player.AbnormalityCont?.Apply(offer.AbnormalityId, null);
+            if (earned && Client.Instance.Player is { IsDead: false } player)
+                player.AbnormalityCont.Apply(offer.AbnormalityId, null);
             Manager.UI.ClosePopupUI<UI_NoTouchPopup>();
             Close();
         });
     }
 
-    private void OnClickContinueGame() => AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.HalfTime, Close);
+    private void OnClickContinueGame()
+    {
+        // A second request would be refused at once, and the break would end under the first one's ad.
+        if (_isLeaving)
+            return;
+
+        _isLeaving = true;
+        AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.HalfTime, Close);
+    }
 }

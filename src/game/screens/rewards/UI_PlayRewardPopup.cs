@@ -11,6 +11,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
     private const float PercentPerSecond = 20;
 
     private PlayRewardInfo? _rewardInfo;
+    private TextureInfo? _rewardTexture;
     private float _achievementedRate;
     private float _rate;
     private bool _isWatching;
@@ -21,9 +22,11 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
 
     private enum Sliders { AchievementGage_Slider }
 
+    /// <summary>The percent that one match or one video adds.</summary>
     private static int Step => Manager.Data.GetPlayRewardInterval(Record.PlayRewardId) is not 0 and var interval ? Full / interval : 0;
 
-    private Button[] WaysOut => [GetButton(Buttons.Button_NoThanks), GetButton(Buttons.Button_GoToLobby1), GetButton(Buttons.Button_GoToLobby2)];
+    private Button[] WaysOut =>
+        [GetButton(Buttons.Button_NoThanks), GetButton(Buttons.Button_GoToLobby1), GetButton(Buttons.Button_GoToLobby2)];
 
     public override void Init()
     {
@@ -52,7 +55,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
         if (!_init || _rewardInfo == null)
             return;
 
-        ShowSkin(_rewardInfo.RewardType, _rewardInfo.ItemId);
+        ShowSkin(_rewardInfo.RewardType, _rewardInfo.ItemId, _rewardTexture?.TexturePath);
         GetText(Texts.Text_IncreasePercent).Text = $"+{Step}%";
         _achievementedRate = Math.Clamp(Record.PlayRewardProgress, 0, Full);
         ShowRate(MathF.Max(0, _achievementedRate - Step));
@@ -89,15 +92,17 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
         }
 
         Record.Store();
-        _rewardInfo = Manager.Data.GetPlayRewardInfo(Record.PlayRewardId);
         if (Record.PlayRewardId == 0)
         {
             // The opener does not know of the popup yet, so it can't be closed: it shows nothing until the scene has gone.
             foreach (var child in Transform.Children)
                 child.SetVisible(false);
             Manager.Scene.LoadScene(Scene.Lobby);
+            return;
         }
 
+        _rewardInfo = Manager.Data.GetPlayRewardInfo(Record.PlayRewardId);
+        _rewardTexture = _rewardInfo == null ? null : Skins.InfoOf(_rewardInfo.RewardType, _rewardInfo.ItemId);
         ShowOffer(canIncrease: true);
     }
 
@@ -134,7 +139,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
             _isWatching = false;
             if (earned)
                 grant();
-            else
+            else if (this.Exists())
                 OnClickGoToLobby();
         });
     }
@@ -163,7 +168,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
 
         Close();
         if (Manager.UI.ShowPopupUI<UI_RecievePlayRewardPopup>() is { } popup)
-            popup.SetRewardInfo(reward);
+            popup.SetRewardInfo(reward, _rewardTexture?.TexturePath);
         else
             Manager.Scene.LoadScene(Scene.Lobby);
     }

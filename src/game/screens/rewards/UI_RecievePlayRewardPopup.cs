@@ -6,6 +6,7 @@ namespace Whirlbug.Screens;
 public sealed class UI_RecievePlayRewardPopup : SkinRewardPopup
 {
     private PlayRewardInfo? _rewardInfo;
+    private string? _texturePath;
 
     private enum Buttons { Button_Continue, Button_GoToLobby }
 
@@ -23,16 +24,16 @@ public sealed class UI_RecievePlayRewardPopup : SkinRewardPopup
         StartRoutine(RevealButtons());
     }
 
-    public void SetRewardInfo(PlayRewardInfo reward)
+    public void SetRewardInfo(PlayRewardInfo reward, string? texturePath)
     {
-        _rewardInfo = reward;
+        (_rewardInfo, _texturePath) = (reward, texturePath);
         RefreshUI();
     }
 
     public override void RefreshUI()
     {
         if (_init && _rewardInfo != null)
-            ShowSkin(_rewardInfo.RewardType, _rewardInfo.ItemId);
+            ShowSkin(_rewardInfo.RewardType, _rewardInfo.ItemId, _texturePath);
     }
 
     private static void OnClickGoToLobby()

@@ -29,8 +29,8 @@ public sealed class UI_RecieveRewardPopup : SkinRewardPopup
 
     public override void RefreshUI()
     {
-        if (_init && Skins.InfoOf(_itemType, _itemId) != null)
-            ShowSkin(_itemType, _itemId);
+        if (_init && Skins.InfoOf(_itemType, _itemId) is { } texture)
+            ShowSkin(_itemType, _itemId, texture.TexturePath);
     }
 
     private void OnClickContinue()

@@ -61,7 +61,8 @@ public sealed class MoreCoinPopupView : MoreCoinPopupView_Base
 
     public void GetMoreCoin()
     {
-        if (Amount is not (> 0 and var amount))
+        var amount = Amount;
+        if (amount <= 0)
             return;
 
         _lockedButtons = true;

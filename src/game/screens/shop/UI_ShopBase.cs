@@ -14,23 +14,20 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
     private int _selectedItemIdx;
     private bool _buyingByAd;
 
-    /// <summary>The skins in the order they are listed.</summary>
-    protected abstract IEnumerable<(int TextureId, bool IsOwned)> Listing { get; }
+    protected IEnumerable<Listing> PlayRewards => Record.ReceivedPlayRewardIds.Select(Manager.Data.GetPlayRewardInfo)
+        .Where(reward => reward?.RewardType == _shopItemType).Select(reward => new Listing(reward!.ItemId, IsOwned: true));
 
-    protected IEnumerable<(int, bool)> PlayRewards => Record.ReceivedPlayRewardIds.Select(Manager.Data.GetPlayRewardInfo)
-        .Where(reward => reward?.RewardType == _shopItemType).Select(reward => (reward!.ItemId, true));
+    protected IEnumerable<Listing> MissionRewards => Skins.WonInMissions(_shopItemType)!
+        .Where(id => Skins.SpriteOf(_shopItemType, id) != null).Select(id => new Listing(id, IsOwned: true));
 
-    protected IEnumerable<(int, bool)> MissionRewards =>
-        Skins.WonInMissions(_shopItemType)!.Where(id => Skins.SpriteOf(_shopItemType, id) != null).Select(id => (id, true));
-
-    protected IEnumerable<(int, bool)> ShopRows =>
-        Manager.Shop.GetShopItems(_shopItemType)!.Select(row => (row.TextureId, Unlocked.Contains(row.TextureId)));
+    protected IEnumerable<Listing> ShopRows =>
+        Manager.Shop.GetShopItems(_shopItemType)!.Select(row => new Listing(row.TextureId, Unlocked.Contains(row.TextureId)));
 
     private static PlayerData Record => Manager.PlayerData.Data;
 
     private List<int> Unlocked => Skins.Unlocked(_shopItemType)!;
 
-    /// <summary>A subclass binds its item list, as its only plain object, first.</summary>
+    /// <summary>A subclass binds its item list first.</summary>
     public override void Init()
     {
         LoadItems();
@@ -51,23 +48,37 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
     /// <summary>The listener shows the offer of more coins, and calls what it is given once that is hidden again.</summary>
     public void SetShowMoreMoneyPopupListener(Action<Action> listener) => _onShowMoreMoneyPopup = listener;
 
-    public bool CanBuyItem(int index) => SlotAt(index)?.Info is { } row && !Unlocked.Contains(row.TextureId);
+    /// <summary>Makes the slots anew, in the tab's own order.</summary>
+    public abstract void LoadItems();
+
+    public virtual bool CanBuyItem(int index) => SlotAt(index)?.Info is { } row && !Unlocked.Contains(row.TextureId);
+
+    /// <summary>Hands the skin over and stores the record; false would call the sale off.</summary>
+    public virtual bool OnSuccessBuyItem(int textureId)
+    {
+        Unlocked.Add(textureId);
+        Record.Store();
+        return true;
+    }
 
     public void TryBuyByGold(int index)
     {
         if (!CanBuyItem(index))
             return;
 
-        var cost = _items[index].Info!.GoldCost;
-        if (Record.Gold < cost)
+        var (slot, row) = (_items[index], _items[index].Info!);
+        if (Record.Gold < row.GoldCost)
         {
             _onShowMoreMoneyPopup?.Invoke(RefreshUI);
             return;
         }
 
         // Before the skin is stored, so that it and its price reach the file together.
-        Record.Gold -= cost;
-        OnSuccessBuyItem(_items[index]);
+        Record.Gold -= row.GoldCost;
+        if (OnSuccessBuyItem(row.TextureId))
+            slot.OnBuySuccess();
+        else
+            Record.Gold += row.GoldCost;
         RefreshAll();
     }
 
@@ -92,8 +103,8 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
 
         var key = (_shopItemType, row.TextureId);
         var views = Record.ViewAdCount[key] = Record.ViewAdCount.GetValueOrDefault(key) + 1;
-        if (views >= row.AdViewCount)
-            OnSuccessBuyItem(slot);
+        if (views >= row.AdViewCount && OnSuccessBuyItem(row.TextureId))
+            slot.OnBuySuccess();
         else
             Record.Store();
         RefreshAll();
@@ -113,7 +124,7 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
     }
 
     /// <summary>Refuses a skin that is for sale and has not been bought.</summary>
-    public void EquipItem(int index)
+    public virtual void EquipItem(int index)
     {
         if (SlotAt(index) is not { Info.TextureId: var id } slot)
             return;
@@ -135,16 +146,14 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
         shop.RefreshUI();
     }
 
-    private UI_ShopItemSlot? SlotAt(int index) => _items.ElementAtOrDefault(index);
-
-    private void LoadItems()
+    protected void Fill(SceneObject? list, IEnumerable<Listing> skins)
     {
-        if (Get<SceneObject>(0) is not { } list)
+        if (list == null)
             return;
 
         list.DeleteChilds();
         _items.Clear();
-        foreach (var (id, isOwned) in Listing)
+        foreach (var (id, isOwned) in skins)
         {
             if (Manager.UI.MakeSubItem<UI_ShopItemSlot>(list.Transform) is not { } slot)
                 continue;
@@ -158,16 +167,13 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
         }
     }
 
-    private void OnSuccessBuyItem(UI_ShopItemSlot slot)
-    {
-        Unlocked.Add(slot.Info!.TextureId);
-        Record.Store();
-        slot.OnBuySuccess();
-    }
+    private UI_ShopItemSlot? SlotAt(int index) => _items.ElementAtOrDefault(index);
 
     private void RefreshAll()
     {
         RefreshUI();
         Manager.UI.SceneUI?.RefreshUI();
     }
+
+    protected readonly record struct Listing(int TextureId, bool IsOwned);
 }

@@ -16,7 +16,15 @@ public sealed class UI_ShopItemSlot : UI_Base
 
     private enum Texts { UnlockGold_Text, UnlockGold_Text2, ConditionDescText, UnlockByAd_Text, UnlockByAd_Text2 }
 
-    private enum Images { Item_Image_body, Item_Image_face, Selected_Slot_Image, dimed_Item_Image, dimedGoldButton_Image, dimedAdButton_Image }
+    private enum Images
+    {
+        Item_Image_body,
+        Item_Image_face,
+        Selected_Slot_Image,
+        dimed_Item_Image,
+        dimedGoldButton_Image,
+        dimedAdButton_Image,
+    }
 
     private enum Buttons { Select_Button, UnlockByAd_Button, UnlockByGold_Button }
 

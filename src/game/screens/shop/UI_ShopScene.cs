@@ -20,8 +20,8 @@ public sealed class UI_ShopScene : UI_Scene
 
     private enum Objects { BodyShop, FaceShop, MouseShop }
 
-    private SkinPreview Preview => new(
-        GetImage(Images.PreviewBody_Image), GetImage(Images.PreviewFace_Image), GetImage(Images.PreviewMouse_Image), GetImage(Images.PreviewLip_Image));
+    private SkinPreview Preview => new(GetImage(Images.PreviewBody_Image), GetImage(Images.PreviewFace_Image),
+        GetImage(Images.PreviewMouse_Image), GetImage(Images.PreviewLip_Image));
 
     public override void Init()
     {

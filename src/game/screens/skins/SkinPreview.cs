@@ -11,9 +11,11 @@ internal sealed record SkinPreview(Image Body, Image Face, Image Mouth, Image Li
         Show(ItemType.Face, Manager.PlayerData.Data.equippedFaceId);
     }
 
-    public void Show(ItemType kind, int id)
+    public void Show(ItemType kind, int id) => Show(kind, id, Skins.SpriteOf(kind, id));
+
+    public void Show(ItemType kind, int id, Sprite? sprite)
     {
-        if (Skins.SpriteOf(kind, id) is not { } sprite)
+        if (sprite == null)
             return;
 
         if (kind == ItemType.Body)

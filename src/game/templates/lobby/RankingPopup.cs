@@ -15,10 +15,11 @@ internal static class RankingPopup
             Entry("MyRank", "Bug", Theme.Blue)).Closable();
 
     private static Node Entry(string name, string icon, Color color) =>
-        Plate("Card", Theme.ContentWidth, 120,
+        Group(name,
+            Plate("Card", Theme.ContentWidth, 120).Named("UI_Sub_Ranking").Tinted(color),
             Icon(icon, 80).Docked(Anchor.Left, Space.M, 4),
             Text("Rank_Text", "", TextStyle.Small, 240).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 108, Space.M),
             Text("Name_Text", "", TextStyle.Heading, 256).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 108, 44),
             Text("Score_Text", "", TextStyle.Heading, 140).Aligned(Anchor.Right).Tinted(Theme.Gold).Docked(Anchor.Right, Space.L, 4),
-            Text("Nodata_Text", "Play a match to join in!", TextStyle.Body, 400).Docked(Anchor.Right, Space.L, 4)).Named(name).Tinted(color);
+            Text("Nodata_Text", "Play a match to join in!", TextStyle.Body, 400).Docked(Anchor.Right, Space.L, 4)).Sized(Theme.ContentWidth, 120);
 }
