@@ -8,7 +8,7 @@ namespace Whirlbug.Templates;
 public static class CreatureTemplates
 {
     /// <summary>A wanderer shrinks itself to between a fifth and a half, which would leave a speck.</summary>
-    private const float WandererScale = 2.4f;
+    private const float WandererScale = 1.9f;
 
     /// <summary>Covers the straw from the shell's edge to the lip.</summary>
     private const float MouthRadius = 0.22f;

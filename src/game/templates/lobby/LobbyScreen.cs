@@ -21,7 +21,7 @@ internal static class LobbyScreen
     [
         Node.Object("Main Camera").With<Camera>(camera => camera.OrthographicSize = 11),
         Node.Object("Pond").With<SpriteRenderer>(pond => (pond.Sprite, pond.Size, pond.Order) = (Art("Backdrop"), Screen.Size * 22 / Screen.Height, -100)),
-        .. Enumerable.Range(0, 12).Select(i => CreatureTemplates.LobbyBot().At(i % 2 * 10 - 5, i / 2 * 3 - 7.5f).Turned(i * 135)),
+        .. Enumerable.Range(0, 8).Select(i => CreatureTemplates.LobbyBot().At(i % 2 * 10 - 5, i / 2 * 4.5f - 7).Turned(i * 135)),
         CreatureTemplates.LobbyPlayer().At(0, 0.75f).Scaled(3.7f),
         DevTestPanel.Canvas(),
         Node.Object("@Scene").With<LobbyScene>(),
