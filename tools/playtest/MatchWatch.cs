@@ -14,6 +14,7 @@ internal sealed class MatchWatch
     private int _leastFeed = int.MaxValue;
     private float? _firstRival;
     private float _largestZoom;
+    private int _eaten;
 
     private float Seconds => (Clock.Frame - _firstFrame) * Clock.Step;
 
@@ -30,10 +31,12 @@ internal sealed class MatchWatch
         if (Manager.Object.CreatureDict.Values.Any(other => other != player && other.IsAlive() && view.Contains(other.Pos.XY())))
             _firstRival ??= Seconds;
         _largestZoom = MathF.Max(_largestZoom, Camera.Main.OrthographicSize);
+        _eaten = RecordData.Instance.EatCount;
     }
 
     public void Report(Dictionary<string, double> result)
     {
+        result["eaten"] = _eaten;
         result["feed"] = _feedInView.Quantile(0.5);
         result["least_feed"] = Math.Min(_leastFeed, result["feed"]);
         result["feedless_seconds"] = _feedInView.Count(feed => feed == 0) * FramesPerLook * Clock.Step;

@@ -9,7 +9,7 @@ public static class MatchVerb
     private const float EarlyEnd = 15;
     private const int FramesPerShot = 5 * Clock.FramesPerSecond;
 
-    private static readonly string[] s_medians = ["seconds", "best_size", "kills", "score", "gold", "feed", "first_rival"];
+    private static readonly string[] s_medians = ["seconds", "best_size", "kills", "score", "gold", "eaten", "feed", "first_rival"];
 
     public static int Run(Scene scene, int firstSeed, int count, string[] settings, string? shots, bool isIdle)
     {
