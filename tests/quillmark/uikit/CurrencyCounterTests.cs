@@ -44,14 +44,15 @@ public class CurrencyCounterTests
     [InlineData(0.1f, 1, 1)]
     [InlineData(0.5f, 5, 2)]
     [InlineData(0.5f, 7, 4)]
-    public void The_icons_of_a_gain_are_rounded_to_even_and_kept_within_limits(float perUnit, int gain, int icons) => Installation.RunOnce(stage =>
-    {
-        var counter = Counter(stage, withIcons: true);
-        counter.SetFxCountInfo(1, 30, perUnit);
-        Coins.Store(100 + gain);
-        stage.Seconds(2);
-        Assert.Equal((icons, 100 + gain), (counter.Landings, counter.Shown[^1]));
-    });
+    public void The_icons_of_a_gain_are_rounded_to_even_and_kept_within_limits(float perUnit, int gain, int icons) =>
+        Installation.RunOnce(stage =>
+        {
+            var counter = Counter(stage, withIcons: true);
+            counter.SetFxCountInfo(1, 30, perUnit);
+            Coins.Store(100 + gain);
+            stage.Seconds(2);
+            Assert.Equal((icons, 100 + gain), (counter.Landings, counter.Shown[^1]));
+        });
 
     [Theory]
     [InlineData(0.2f, 0.9f, 0.7f)]
@@ -99,7 +100,8 @@ public class CurrencyCounterTests
     public void A_big_counter_counts_and_ends_exactly() => Installation.RunOnce(stage =>
     {
         var counter = CurrencyEffectorTests.Effector().With<Label>()
-            .With<Gems>(own => (own.ValueTMP, own.Fx) = (own.Get<Label>(), own.SceneObject.GetInChildren<CurrencyEffector>())).Spawn<Gems>();
+            .With<Gems>(own => (own.ValueTMP, own.Fx) = (own.Get<Label>(), own.SceneObject.GetInChildren<CurrencyEffector>()))
+            .Spawn<Gems>();
         counter.Refresh(BigInteger.Pow(10, 30) + 1, useSkipAnim: false);
         Assert.Equal(30, counter.Fx!.ParticleList.Count(icon => icon.IsUsed));
 
@@ -114,7 +116,8 @@ public class CurrencyCounterTests
     {
         var page = withIcons ? CurrencyEffectorTests.Effector() : Page();
         var fx = page.SceneObject.GetInChildren<CurrencyEffector>(includeInactive: true);
-        var counter = page.Add(Node.Element("Coins").With<Label>().With<Coins>(own => (own.ValueTMP, own.Fx) = (own.Get<Label>(), fx))).Spawn<Coins>();
+        page.Add(Node.Element("Coins").With<Label>().With<Coins>(own => (own.ValueTMP, own.Fx) = (own.Get<Label>(), fx)));
+        var counter = page.Spawn<Coins>();
         stage.Seconds(1);
         return counter;
     }

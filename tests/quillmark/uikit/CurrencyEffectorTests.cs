@@ -36,22 +36,24 @@ public class CurrencyEffectorTests
     [InlineData(280, true, 30, 300, 20)]
     [InlineData(300, true, 30, 300, 0)]
     [InlineData(100, false, 30, 100, 0)]
-    public void A_busy_pool_grows_by_batches_up_to_its_limit(int busy, bool grows, int asked, int pool, int flying) => Installation.RunOnce(stage =>
-    {
-        var fx = Effector().Set<CurrencyEffector>(own => (own.ParticleCount, own.AutoGenerate) = (busy, grows)).Spawn<CurrencyEffector>();
-        var (landed, report) = (0, (-1f, -1f));
-        fx.OnAbsorbParticle += () => landed++;
-        fx.Init();
-        fx.Init();
-        fx.Play(busy, null);
+    public void A_busy_pool_grows_by_batches_up_to_its_limit(int busy, bool grows, int asked, int pool, int flying) =>
+        Installation.RunOnce(stage =>
+        {
+            var fx = Effector().Set<CurrencyEffector>(own => (own.ParticleCount, own.AutoGenerate) = (busy, grows))
+                .Spawn<CurrencyEffector>();
+            var (landed, report) = (0, (-1f, -1f));
+            fx.OnAbsorbParticle += () => landed++;
+            fx.Init();
+            fx.Init();
+            fx.Play(busy, null);
 
-        fx.Play(asked, (first, last) => report = (first, last));
-        Assert.Equal(flying == 0 ? (0, 0) : (-1, -1), report);
-        stage.Seconds(1.3f);
+            fx.Play(asked, (first, last) => report = (first, last));
+            Assert.Equal(flying == 0 ? (0, 0) : (-1, -1), report);
+            stage.Seconds(1.3f);
 
-        Assert.Equal((pool, busy + flying), (fx.ParticleList.Count, landed));
-        AssertNear(flying == 0 ? default : new Vector2(0.3f, 0.7f), new(report.Item1, report.Item2));
-    });
+            Assert.Equal((pool, busy + flying), (fx.ParticleList.Count, landed));
+            AssertNear(flying == 0 ? default : new Vector2(0.3f, 0.7f), new(report.Item1, report.Item2));
+        });
 
     [Fact]
     public void Hiding_breaks_off_a_play_and_names_an_icon_that_is_gone() => Installation.RunOnce(stage =>

@@ -10,7 +10,8 @@ internal static class KitSteps
     public static Node Page(params ReadOnlySpan<Node> children) =>
         Node.Element("Page", children).Filling().With<Canvas>().With<EventDispatcher>();
 
-    public static Node Solid(string name) => Node.Element(name).With<Image>(image => (image.Sprite, image.BlocksPointer) = (Sprite.White, true));
+    public static Node Solid(string name) =>
+        Node.Element(name).With<Image>(image => (image.Sprite, image.BlocksPointer) = (Sprite.White, true));
 
     public static void AssertNear(Vector2 expected, Vector2 actual, float within = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}");

@@ -33,18 +33,19 @@ public class SnapScrollViewTests
     [InlineData(110, 0, "begin,end")]
     [InlineData(111, 1, "begin,item 1,end")]
     [InlineData(-80, 0, "begin,end")]
-    public void A_drag_that_comes_to_rest_snaps_to_the_nearest_item(float distance, int item, string expected) => Installation.RunOnce(stage =>
-    {
-        var (view, events) = Carousel();
-        stage.Press(Grip);
-        stage.MoveTo(Grip - new Vector2(distance, 0));
-        stage.Seconds(0.5f);
-        stage.Release();
-        stage.Seconds(1);
+    public void A_drag_that_comes_to_rest_snaps_to_the_nearest_item(float distance, int item, string expected) =>
+        Installation.RunOnce(stage =>
+        {
+            var (view, events) = Carousel();
+            stage.Press(Grip);
+            stage.MoveTo(Grip - new Vector2(distance, 0));
+            stage.Seconds(0.5f);
+            stage.Release();
+            stage.Seconds(1);
 
-        Assert.Equal(item * Pitch, view.Offset, 0.01f);
-        Assert.Equal(expected, string.Join(',', events));
-    });
+            Assert.Equal(item * Pitch, view.Offset, 0.01f);
+            Assert.Equal(expected, string.Join(',', events));
+        });
 
     [Theory]
     [InlineData(10, false, 2)]
@@ -101,7 +102,8 @@ public class SnapScrollViewTests
     {
         var item = Node.Element("Pattern").Sized(200);
         var row = Node.Element("Row", [.. Enumerable.Range(0, count).Select(_ => Node.Element("Item").Sized(200))]).Docked(Anchor.Left)
-            .With<StackLayout>(stack => (stack.Axis, stack.Spacing, stack.Padding, stack.FitContent) = (Axis.Horizontal, 20, new(200, 0, 200, 0), true));
+            .With<StackLayout>(stack =>
+                (stack.Axis, stack.Spacing, stack.Padding, stack.FitContent) = (Axis.Horizontal, 20, new(200, 0, 200, 0), true));
         var view = Page(item, Solid("Viewport").Sized(600, 200).Add(row).With<SnapScrollView>(own =>
         {
             (own.Content, own.HLG_Contents, own.RTF_Item) = (row.Rect, row.Get<StackLayout>(), item.Rect);

@@ -30,7 +30,7 @@ public class ToastTests
     [Fact]
     public void The_settings_dress_the_view_and_their_offset_counts_once() => Installation.RunOnce(stage =>
     {
-        stage.ReplaceContent(SettingsFile, """{ "PositionOffset": { "y": 100 }, "FontAsset": "Fonts/NotoSansSC-Bold" }""");
+        stage.ReplaceContent(SettingsFile, """{ "PositionOffset": { "y": 100 }, "FontAsset": "Fonts/NanumSquareRound-Bold" }""");
         var view = View(stage);
         var label = view.ItemView.TmpMessage;
         Assert.Equal((130, 20, 0.5f), (view.RtfAlign.AnchoredPosition.Y, view.Get<Canvas>()!.Order, view.ItemView.ImageBg.Color.A));
@@ -62,7 +62,8 @@ public class ToastTests
     private static SimpleToastMessageView View(Stage stage)
     {
         var item = Solid("Item").With<Label>().With<CanvasGroup>().With<SimpleToastMessageItemView>(own =>
-            (own.ImageBg, own.TmpMessage, own.CanvasGroup, own.Curve) = (own.Get<Image>()!, own.Get<Label>()!, own.Get<CanvasGroup>()!, Even));
+            (own.ImageBg, own.TmpMessage, own.CanvasGroup, own.Curve) =
+                (own.Get<Image>()!, own.Get<Label>()!, own.Get<CanvasGroup>()!, Even));
         var align = Node.Element("Align", item).At(0, 30);
         Templates.Register(nameof(SimpleToastMessageView), () => Node.Object("View", align).With<Canvas>()
             .With<SimpleToastMessageView>(view => (view.RtfAlign, view.ItemView) = (align.Rect, item.Get<SimpleToastMessageItemView>())));

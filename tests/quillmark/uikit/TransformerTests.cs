@@ -11,7 +11,8 @@ public class TransformerTests
     [InlineData(EOption.Scale | (EOption)8, "even", false, 0, 0, 2)]
     [InlineData(EOption.Position | EOption.Scale, "wild", false, 150, 0, 4)]
     [InlineData(EOption.Position | EOption.Rotation, "wild", true, 100, 90, 1)]
-    public void Halfway_the_chosen_channels_are_where_the_curve_says(EOption option, string curve, bool isClamped, float x, float angle, float scale) =>
+    public void Halfway_the_chosen_channels_are_where_the_curve_says(
+        EOption option, string curve, bool isClamped, float x, float angle, float scale) =>
         Installation.RunOnce(stage =>
         {
             var (transformer, target) = Rig();
@@ -96,17 +97,18 @@ public class TransformerTests
     [InlineData(EUpdateOption.EachFrame, 0)]
     [InlineData(EUpdateOption.EachPhysicsStep, 0)]
     [InlineData(EUpdateOption.EachFrame, 20)]
-    public void A_flight_bends_toward_its_middle_and_ends_within_its_range(EUpdateOption update, float range) => Installation.RunOnce(stage =>
-    {
-        var ((transformer, target), calls) = (Rig(), 0);
-        transformer.ChangeRangePositionBezier(target, update, 1, "top", default, "end", new(0, range, 0), "even", () => calls++);
-        stage.Seconds(0.5f);
-        AssertNear(new(25, 100, 0), target.Position, within: 0.01f + range / 8);
+    public void A_flight_bends_toward_its_middle_and_ends_within_its_range(EUpdateOption update, float range) =>
+        Installation.RunOnce(stage =>
+        {
+            var ((transformer, target), calls) = (Rig(), 0);
+            transformer.ChangeRangePositionBezier(target, update, 1, "top", default, "end", new(0, range, 0), "even", () => calls++);
+            stage.Seconds(0.5f);
+            AssertNear(new(25, 100, 0), target.Position, within: 0.01f + range / 8);
 
-        stage.Seconds(0.6f);
-        Assert.Equal((1, 100, range > 0), (calls, target.Position.X, target.Position.Y != 0));
-        Assert.InRange(target.Position.Y, -range / 2, range / 2);
-    });
+            stage.Seconds(0.6f);
+            Assert.Equal((1, 100, range > 0), (calls, target.Position.X, target.Position.Y != 0));
+            Assert.InRange(target.Position.Y, -range / 2, range / 2);
+        });
 
     [Fact]
     public void The_older_transformer_waits_keeps_its_end_and_runs_one_request_per_channel() => Installation.RunOnce(stage =>

@@ -64,15 +64,16 @@ public class UIParticleTests
     [InlineData(ParticleSpace.Local, ParticleScaling.Shape, 50)]
     [InlineData(ParticleSpace.Custom, ParticleScaling.Whole, 100)]
     [InlineData(ParticleSpace.World, ParticleScaling.Whole, 70)]
-    public void Only_particles_of_the_world_stay_behind(ParticleSpace space, ParticleScaling scaling, float x) => Installation.RunOnce(stage =>
-    {
-        var graphic = Effect(emitter => (emitter.Space, emitter.Scaling, emitter.Radius) = (space, scaling, 100));
-        graphic.Transform.Parent!.LocalScale = new(2);
-        stage.Frames();
-        graphic.RectTransform.AnchoredPosition = new(30, 0);
-        stage.Frames();
-        AssertNear(new(x, 0), Middle(graphic));
-    });
+    public void Only_particles_of_the_world_stay_behind(ParticleSpace space, ParticleScaling scaling, float x) =>
+        Installation.RunOnce(stage =>
+        {
+            var graphic = Effect(emitter => (emitter.Space, emitter.Scaling, emitter.Radius) = (space, scaling, 100));
+            graphic.Transform.Parent!.LocalScale = new(2);
+            stage.Frames();
+            graphic.RectTransform.AnchoredPosition = new(30, 0);
+            stage.Frames();
+            AssertNear(new(x, 0), Middle(graphic));
+        });
 
     /// <summary>One particle, thrown to the right.</summary>
     private static UIParticle Effect(Action<ParticleEmitter> setUp) =>

@@ -106,7 +106,8 @@ internal static class KitPages
     private static Node Fountain() =>
         Group("Fountain").At(Anchor.Bottom).With<ParticleEmitter>(stars =>
         {
-            (stars.Sprite, stars.Looping, stars.Rate, stars.StartColor) = (Props.Artwork("Effects/Star"), true, 40, (Theme.Gold, Theme.Red));
+            (stars.Sprite, stars.StartColor) = (Props.Artwork("Effects/Star"), (Theme.Gold, Theme.Red));
+            (stars.Looping, stars.Rate) = (true, 40);
             (stars.Spread, stars.Speed, stars.Spin, stars.StartSize) = (90, (150, 300), (-200, 200), (20, 44));
         }).With<UIParticle>();
 
@@ -114,9 +115,11 @@ internal static class KitPages
     {
         const float Width = 640;
         const float Inset = (Width - CardWidth) / 2;
-        Node[] cards = [.. ((string[])["Speed", "Magnet", "Shield", "Size", "Crown"]).Select(icon => Plate("Card", CardWidth, 160, Icon(icon, 110)))];
+        string[] icons = ["Speed", "Magnet", "Shield", "Size", "Crown"];
+        Node[] cards = [.. icons.Select(icon => Plate("Card", CardWidth, 160, Icon(icon, 110)))];
         var row = Row(Space.M, cards).Docked(Anchor.Left).Set<StackLayout>(stack => stack.Padding = new(Inset, 0, Inset, 0));
-        return Group("Carousel", Wash("Viewport", Color.Clear).Blocking().With<RectMask>().Add(row)).Sized(Width, 170).With<SnapScrollView>(view =>
+        var viewport = Wash("Viewport", Color.Clear).Blocking().With<RectMask>().Add(row);
+        return Group("Carousel", viewport).Sized(Width, 170).With<SnapScrollView>(view =>
         {
             (view.Content, view.HLG_Contents, view.RTF_Item) = (row.Rect, row.Get<StackLayout>(), cards[0].Rect);
             (view.Curve, view.SnapLimitVelocity, view.SnapLimitDuration) = (s_smooth, 200, 0.2f);
@@ -130,11 +133,12 @@ internal static class KitPages
         origin.With<CurrencyParticle>(coin => (coin.Icon, coin.Group) = (coin.Get<Image>(), coin.Get<CanvasGroup>()));
         var effector = Group("Effector", origin).With<CurrencyEffector>(fx =>
         {
-            (fx.ParticleOrigin, fx.Spread_CenterPoint, fx.Absorb_CenterPoint) = (origin.Get<CurrencyParticle>(), pile.Rect, icon.RectTransform);
+            fx.ParticleOrigin = origin.Get<CurrencyParticle>();
+            (fx.Spread_CenterPoint, fx.Absorb_CenterPoint) = (pile.Rect, icon.RectTransform);
             fx.Spread_MoveCurve = fx.Spread_ScaleCurve = fx.Absorb_MoveCurve = fx.Absorb_ScaleCurve = s_smooth;
         });
-        return Group("Purse", pile, counter, effector).Sized(680, 200)
-            .With<Counter>(purse => (purse.Fx, purse.Icon, purse.ValueTMP) = (effector.Get<CurrencyEffector>(), icon, counter.Get<Label>()));
+        return Group("Purse", pile, counter, effector).Sized(680, 200).With<Counter>(purse =>
+            (purse.Fx, purse.Icon, purse.ValueTMP) = (effector.Get<CurrencyEffector>(), icon, counter.Get<Label>()));
     }
 
     private static Node Flights()

@@ -17,7 +17,8 @@ internal static class Toast
     /// <summary>As tall as its message needs.</summary>
     private static Node Item() =>
         Plate("Rounded", Theme.PopupWidth, 0,
-                Text("Message_Text", "", TextStyle.Body).Set<Label>(text => (text.Wrap, text.ShrinkToFit, text.FitContent) = (true, false, true)))
+                Text("Message_Text", "", TextStyle.Body)
+                    .Set<Label>(text => (text.Wrap, text.ShrinkToFit, text.FitContent) = (true, false, true)))
             .With<StackLayout>(stack => (stack.Padding, stack.FitContent) = (new(Space.L), true))
             .With<CanvasGroup>(group => group.Alpha = 0)
             .With<SimpleToastMessageItemView>(item =>

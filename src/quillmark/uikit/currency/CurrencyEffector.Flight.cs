@@ -24,7 +24,8 @@ public sealed partial class CurrencyEffector
     {
         if (!_calcSupportRTF.Exists() || !target.Exists())
         {
-            Log.Warning($"[CurrencyEffector - Calc_WorldToAnchoredPos] {(_calcSupportRTF.Exists() ? "target" : "_calcSupportRTF")} is null!");
+            var missing = _calcSupportRTF.Exists() ? nameof(target) : nameof(_calcSupportRTF);
+            Log.Warning($"[CurrencyEffector - Calc_WorldToAnchoredPos] {missing} is null!");
             return default;
         }
 
@@ -73,9 +74,9 @@ public sealed partial class CurrencyEffector
 
     private IEnumerator<Wait> Co_Spread(SpreadInfo plan)
     {
-        (plan.Partial.LocalScale, plan.Partial.Alpha) = (new(Spread_StartScale), 1);
-        return Fly(
-            plan.Partial, plan.SpreadEndPoint, plan.SpraedTimeLength, Spread_MoveCurve, Spread_ScaleCurve, Spread_StartScale, Spread_EndScale);
+        var (icon, end, seconds, _) = plan;
+        (icon.LocalScale, icon.Alpha) = (new(Spread_StartScale), 1);
+        return Fly(icon, end, seconds, Spread_MoveCurve, Spread_ScaleCurve, Spread_StartScale, Spread_EndScale);
     }
 
     private IEnumerator<Wait> Co_Absorb(CurrencyParticle icon, Vector2 home, float seconds)
@@ -105,7 +106,8 @@ public sealed partial class CurrencyEffector
     }
 
     /// <summary>The plan of one icon, in anchored positions.</summary>
-    private readonly record struct SpreadInfo(CurrencyParticle Partial, Vector2 SpreadEndPoint, float SpraedTimeLength, Vector2 AbosrbEndPoint)
+    private readonly record struct SpreadInfo(
+        CurrencyParticle Partial, Vector2 SpreadEndPoint, float SpraedTimeLength, Vector2 AbosrbEndPoint)
     {
         public float AbsorbDist => Vector2.Distance(SpreadEndPoint, AbosrbEndPoint);
     }

@@ -1,6 +1,6 @@
 namespace Quillmark.UI;
 
-/// <summary>Coins flying into a counter: a burst of icons spreads from one point and, when the last has stopped, flies to another.</summary>
+/// <summary>Coins flying into a counter: icons spread from one point and, when the last has stopped, fly to another.</summary>
 public sealed partial class CurrencyEffector : Component
 {
     /// <summary>Tells that the icons have turned for home, and after how many seconds the first and the last will land.</summary>

@@ -61,7 +61,8 @@ public abstract partial class CurrencyHUD<TAmount, TCount>
         {
             (float First, float Last)? landings = null;
             var (sprite, size) = _fxIcon == null && Icon.Exists() ? (Icon.Sprite, Icon.RectTransform.Size) : (_fxIcon, _fxSize);
-            var count = MathUtil.Clamp(int.CreateSaturating(Round(Scale(gain, FxCountPerValue))), MinFxMaxCountPerObtain, MaxFxMaxCountPerObtain);
+            var wanted = int.CreateSaturating(Round(Scale(gain, FxCountPerValue)));
+            var count = MathUtil.Clamp(wanted, MinFxMaxCountPerObtain, MaxFxMaxCountPerObtain);
             Fx.Play(sprite, size, count, (first, last) => landings = (first, last));
             while (landings == null)
                 yield return Wait.NextFrame;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quillmark.UI.Util;
 
-/// <summary>Takes over the particle emitter on its element and draws it in the interface: sorted, faded and clipped like any graphic.</summary>
+/// <summary>Takes over the particle emitter on its element, and draws it sorted, faded and clipped like any other graphic.</summary>
 /// <remarks>The emitter and its sprite are taken once, at creation. A positive rotation turns a particle clockwise here.</remarks>
 public sealed class UIParticle : Graphic
 {
@@ -58,7 +58,8 @@ public sealed class UIParticle : Graphic
             if (half.X > largest)
                 (largest, largestAt) = (half.X, mesh.Indices.Count);
 
-            var (centre, uv, color) = (Vector2.Transform(particle.Position, toLocal), emitter.WindowOf(particle), emitter.ColorOf(particle));
+            var centre = Vector2.Transform(particle.Position, toLocal);
+            var (uv, color) = (emitter.WindowOf(particle), emitter.ColorOf(particle));
             var (sin, cos) = MathF.SinCos(particle.Rotation * toRadians);
             var (right, up) = (half * new Vector2(cos, sin), half * new Vector2(-sin, cos));
             mesh.AddQuad(
@@ -71,7 +72,7 @@ public sealed class UIParticle : Graphic
         DrawFirst(mesh, largestAt);
     }
 
-    /// <summary>The sprite is rasterised for the first quad drawn, so a particle that has all but shrunk away there would blur the rest.</summary>
+    /// <summary>The sprite is rasterised for the first quad drawn, so a tiny particle there would blur the rest.</summary>
     private static void DrawFirst(Mesh mesh, int quadAt)
     {
         var indices = CollectionsMarshal.AsSpan(mesh.Indices);

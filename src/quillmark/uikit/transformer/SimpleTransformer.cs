@@ -14,7 +14,8 @@ public sealed class SimpleTransformer : Component
     private static readonly Property<Quaternion> s_rotation = new(Channel.Rotation, t => t.Rotation, (t, v) => t.Rotation = v, Blend);
     private static readonly Property<Quaternion> s_localRotation =
         new(Channel.Rotation, t => t.LocalRotation, (t, v) => t.LocalRotation = v, Blend);
-    private static readonly Property<Vector3> s_localScale = new(Channel.Scale, t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
+    private static readonly Property<Vector3> s_localScale =
+        new(Channel.Scale, t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
 
     private readonly Routine?[] _running = new Routine?[Enum.GetValues<Channel>().Length];
 
@@ -95,8 +96,9 @@ public sealed class SimpleTransformer : Component
         if (FindAnchor(infoKey, operation) is not { } anchor)
             return;
 
+        ref var running = ref _running[(int)property.Channel];
         if (GetCurve(curveKey) is { } curve)
-            this.SwapCoroutine(ref _running[(int)property.Channel], Co_Change(property, Target!, property.Get(anchor), curve, delay, duration));
+            this.SwapCoroutine(ref running, Co_Change(property, Target!, property.Get(anchor), curve, delay, duration));
         else
             Fail(operation, $"해당 키의 커브를 찾을 수 없습니다. key: {curveKey}");
     }

@@ -4,9 +4,10 @@ public sealed partial class SimpleTransformer2
 {
     public static float CalcShakeToLargeRange(float range, float ratio, int count) => range * MathF.Pow(ratio, Math.Max(count, 0));
 
-    public static Vector3 LerpBezier(Vector3 start, Vector3 middle, Vector3 end, float delta) => MathUtil.Calc_Bezier(start, middle, end, delta);
+    public static Vector3 LerpBezier(Vector3 start, Vector3 middle, Vector3 end, float delta) =>
+        MathUtil.Calc_Bezier(start, middle, end, delta);
 
-    /// <summary>Jolts the target that many times within the duration, never up or down, and takes one more such step to bring it back.</summary>
+    /// <summary>Jolts the target that many times within the duration, never up or down; one more step brings it back.</summary>
     /// <param name="rangeRatio">The size of each jolt against that of its larger neighbour.</param>
     /// <param name="toSmall">Whether the jolts die away or build up.</param>
     public void Shake(Transform? target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
@@ -22,7 +23,7 @@ public sealed partial class SimpleTransformer2
         Action? doneCallback) =>
         ChangeRangePositionBezier(target, updateOption, duration, middleKey, default, endKey, default, curveKey, doneCallback);
 
-    /// <summary>Like <see cref="ChangePositionBezier"/>, with each of the two points drawn from a box of that size around its anchor.</summary>
+    /// <summary>Like <see cref="ChangePositionBezier"/>, with each point drawn from a box of that size around its anchor.</summary>
     public Routine? ChangeRangePositionBezier(
         Transform? target, EUpdateOption updateOption, float duration, string? middleKey, Vector3 middleRange, string? endKey,
         Vector3 endRange, string? curveKey, Action? doneCallback)

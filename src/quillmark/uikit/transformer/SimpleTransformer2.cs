@@ -113,8 +113,10 @@ public sealed partial class SimpleTransformer2 : Component
     {
         public Pose(Transform of) : this(of.Position, of.Rotation, of.LocalScale) { }
 
-        public Pose Toward(Pose end, float t) =>
-            new(Vector3.Lerp(Position, end.Position, t), Quaternion.Lerp(Rotation, end.Rotation, t), Vector3.Lerp(LocalScale, end.LocalScale, t));
+        public Pose Toward(Pose end, float t) => new(
+            Vector3.Lerp(Position, end.Position, t),
+            Quaternion.Lerp(Rotation, end.Rotation, t),
+            Vector3.Lerp(LocalScale, end.LocalScale, t));
 
         public void ApplyTo(Transform target, EOption option)
         {
