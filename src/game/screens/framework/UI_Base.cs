@@ -11,6 +11,8 @@ public abstract class UI_Base : Component
     /// <summary>Set at the end of <see cref="Init"/>; a redraw that comes sooner does nothing.</summary>
     protected bool _init;
 
+    protected static PlayerData Record => Manager.PlayerData.Data;
+
     /// <summary>Adds an action to a pointer event of an object. The same action is only ever attached once.</summary>
     public static void BindEvent(SceneObject target, Action<PointerEvent> action, UIEvent type = UIEvent.Click)
     {

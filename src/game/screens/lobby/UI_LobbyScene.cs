@@ -20,8 +20,6 @@ public sealed class UI_LobbyScene : UI_Scene
 
     private enum StatUpgradeSlots { UI_UpgradeSlot1, UI_UpgradeSlot2, UI_UpgradeSlot3 }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     public override void Init()
     {
         base.Init();

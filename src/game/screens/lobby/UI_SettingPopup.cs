@@ -7,8 +7,6 @@ public sealed class UI_SettingPopup : UI_Popup
 {
     private enum Buttons { Close_Button, SetSoundOn_Button, SetSoundOff_Button, SetVibOn_Button, SetVibOff_Button }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     public override void Init()
     {
         Bind<Button>(typeof(Buttons));

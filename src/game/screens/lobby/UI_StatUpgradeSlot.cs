@@ -16,8 +16,6 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     public UpgradeCategory Category { get; set; }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     /// <summary>Null at the greatest level, and while a video runs for this slot.</summary>
     private UpgradeInfo? OnOffer => _isInProgress ? null : _nextUpgradeInfo;
 

@@ -18,7 +18,7 @@ public sealed class UI_Ingame_RankList : UI_Base
 
         for (var row = Objects.UI_Ingame_RankBar_1; row <= Objects.UI_Ingame_RankBar_3; row++)
             _rankBars.Add(GetObject(row).GetOrAdd<UI_Ingame_RankBar>());
-        GetText(Texts.My_Name_Text).Text = Manager.PlayerData.GetData().name;
+        GetText(Texts.My_Name_Text).Text = Record.name;
         _init = true;
         RefreshUI();
     }

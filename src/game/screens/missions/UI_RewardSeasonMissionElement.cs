@@ -105,8 +105,7 @@ public sealed class UI_RewardSeasonMissionElement : UI_Base
     private void OnClickClaim()
     {
         PlayClickFeedback();
-        var record = Manager.PlayerData.Data;
-        if (SeasonMissionInfo is not { } mission || _progress < 1 || record.CompletedSeasonMissionList.Contains(mission.Id))
+        if (SeasonMissionInfo is not { } mission || _progress < 1 || Record.CompletedSeasonMissionList.Contains(mission.Id))
             return;
 
         // The season may have been reset since the row was drawn.
@@ -114,9 +113,9 @@ public sealed class UI_RewardSeasonMissionElement : UI_Base
             return;
 
         AnalyticsSender.CustomEvent.Send("complete_mission", [new CustomEventStringParam("Mission_id", $"mid_{mission.Id}")], null, null);
-        record.CompletedSeasonMissionList.Add(mission.Id);
+        Record.CompletedSeasonMissionList.Add(mission.Id);
         Grant(mission);
-        record.Store();
+        Record.Store();
         if (Manager.UI.GetPopupUI<UI_SeasonMissionPopup>() is { } popup)
             popup.Delay(0).Do(popup.RefreshUI).Start();
     }

@@ -56,7 +56,7 @@ public sealed class UI_SeasonMissionPopup : UI_Popup
 
     private static void Show(UI_RewardSeasonMissionElement row, SeasonMissionInfo mission)
     {
-        row.SetInfo(mission, Manager.PlayerData.Data.CompletedSeasonMissionList.Contains(mission.Id));
+        row.SetInfo(mission, Record.CompletedSeasonMissionList.Contains(mission.Id));
         if (row.IsClaimable)
             row.Transform.SiblingIndex = 0;
     }

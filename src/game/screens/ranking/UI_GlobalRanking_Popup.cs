@@ -11,8 +11,6 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
 
     private enum Texts { ResetTime_Text }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     private static GlobalRanking? OwnEntry => Record.Ranking.Find(entry => entry.IsPlayer);
 
     private static DateTime Now => TimeUtils.GetCurrentUTCDateTime();

@@ -45,7 +45,7 @@ public abstract class ResultPopupBase : UI_Popup
 
     protected void RefreshShared(Label gold, Label kills, Label score, Label reward, Label twiceReward)
     {
-        gold.Text = Manager.PlayerData.Data.Gold.ToKMB();
+        gold.Text = Record.Gold.ToKMB();
         kills.Text = _killCount.ToString();
         score.Text = $"SCORE {_score}";
         reward.Text = _rewardGold.ToKMB();

@@ -54,8 +54,7 @@ public sealed class UI_InfinityModeResultPopup : ResultPopupBase
 
     private IEnumerator<Wait> LeaveAfterAMoment()
     {
-        var record = Manager.PlayerData.Data;
-        var hasNextReward = Manager.Data.GetNextRewardInfo(record.PlayRewardId, record.ReceivedPlayRewardIds) != 0;
+        var hasNextReward = Manager.Data.GetNextRewardInfo(Record.PlayRewardId, Record.ReceivedPlayRewardIds) != 0;
         yield return Utils.Delay1000ms;
 
         Close();

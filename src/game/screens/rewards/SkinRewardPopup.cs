@@ -16,8 +16,6 @@ public abstract class SkinRewardPopup : UI_Popup
         PreviewMouse_Image,
     }
 
-    protected static PlayerData Record => Manager.PlayerData.Data;
-
     public override void Init() => Bind<Image>(typeof(Images));
 
     protected static void PlayAgain() => Manager.Scene.LoadScene(Manager.Scene.CurrentScene!.SceneType);

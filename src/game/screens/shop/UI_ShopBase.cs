@@ -23,8 +23,6 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
     protected IEnumerable<Listing> ShopRows =>
         Manager.Shop.GetShopItems(_shopItemType)!.Select(row => new Listing(row.TextureId, Unlocked.Contains(row.TextureId)));
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     private List<int> Unlocked => Skins.Unlocked(_shopItemType)!;
 
     /// <summary>A subclass binds its item list first.</summary>

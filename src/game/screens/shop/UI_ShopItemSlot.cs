@@ -33,8 +33,6 @@ public sealed class UI_ShopItemSlot : UI_Base
     /// <summary>The skin's shop row; for a skin that is not for sale, a row with only its id.</summary>
     public ShopItemInfo? Info { get; set; }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     public override void Init()
     {
         Bind<Label>(typeof(Texts));

@@ -49,7 +49,7 @@ public sealed class UI_ShopScene : UI_Scene
     public override void RefreshUI()
     {
         if (_init)
-            GetText(Texts.Gold_Text).Text = Manager.PlayerData.Data.Gold.ToKMB();
+            GetText(Texts.Gold_Text).Text = Record.Gold.ToKMB();
     }
 
     public void OnClickShopMenu(ItemType kind)

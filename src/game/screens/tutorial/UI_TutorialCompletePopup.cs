@@ -31,7 +31,7 @@ public sealed class UI_TutorialCompletePopup : UI_Popup
         if (!_init)
             return;
 
-        GetText(Texts.Gold_Text).Text = Manager.PlayerData.Data.Gold.ToKMB();
+        GetText(Texts.Gold_Text).Text = Record.Gold.ToKMB();
         GetText(Texts.Result_Reward_Gold_Text).Text = TutorialRewardGold.ToKMB();
     }
 
@@ -42,7 +42,7 @@ public sealed class UI_TutorialCompletePopup : UI_Popup
 
         // The gold goes in first, so that one write stores it together with the completed step. After that only the coins fly.
         _recvReward = true;
-        Manager.PlayerData.Data.Gold += TutorialRewardGold;
+        Record.Gold += TutorialRewardGold;
         Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.ClickMenu);
         Manager.Reward.AddReward(CurrencyType.Gold, 0, Icons, OnCoinsArrived);
     }

@@ -2,7 +2,7 @@ using Quillmark.BuildTools;
 
 namespace Whirlbug.Screens;
 
-/// <summary>The test panel of development builds. Its switches are read in every build, and stay on unless a tester turns them off.</summary>
+/// <summary>The test panel of development builds. Its switches are read in every build, and are on until a tester says otherwise.</summary>
 public sealed class DevTestMode : Component
 {
     private static readonly Color s_switchedOn = new(0, 0, 1);
@@ -60,7 +60,8 @@ public sealed class DevTestMode : Component
             canvas.SceneObject.Destroy();
     }
 
-    private static void Paint(Button button, bool isOn) => button.SceneObject.GetInChildren<Image>()!.Color = isOn ? s_switchedOn : Color.White;
+    private static void Paint(Button button, bool isOn) =>
+        button.SceneObject.GetInChildren<Image>()!.Color = isOn ? s_switchedOn : Color.White;
 }
 
 /// <summary>Holds the one test canvas that outlives its scene.</summary>

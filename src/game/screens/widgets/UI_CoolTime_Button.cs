@@ -14,8 +14,6 @@ public sealed class UI_CoolTime_Button : UI_Base
 
     public Define.AdType AdType { get; private set; }
 
-    private static PlayerData Record => Manager.PlayerData.Data;
-
     private static double SecondsLeft => (Record.availableTimeViewAd - TimeUtils.GetCurrentMilliSeconds()) / 1000;
 
     public override void Init()
