@@ -41,6 +41,24 @@ public class JoystickTests
         Assert.False(stage.IsShowing("JoyStick"));
     });
 
+    [Fact]
+    public void A_finger_that_went_down_during_a_pause_places_the_stick_when_the_match_goes_on() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0);
+        stage.Match.PauseGame();
+        Hold(stage, new(0, 50));
+        Assert.False(stage.IsShowing("JoyStick"));
+
+        stage.Match.ResumeGame();
+        stage.MoveTo(s_thumb);
+        Assert.Equal(Vector3.Zero, stage.Me.MoveCont.MoveVec);
+        stage.MoveTo(s_thumb - new Vector2(30, 0));
+
+        Assert.Equal(s_thumb, stage.Find<Transform>("JoyStick").Position.XY());
+        Assert.Equal(-Vector3.UnitX, stage.Me.MoveCont.MoveVec);
+    });
+
     private static bool IsDashing(Stage stage) => stage.Me.AbnormalityCont.IsApply(AbnormalityCategory.AB_DashSpeed);
 
     private static void Hold(Stage stage, Vector2 deflection)

@@ -90,7 +90,7 @@ public class MatchDisplayTests
     });
 
     [Fact]
-    public void An_item_that_found_no_video_after_its_cool_down_works_when_it_is_next_shown() => Installation.RunOnce(stage =>
+    public void An_item_that_did_not_come_back_by_itself_works_when_it_is_next_shown() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.InfinityMode);
         stage.StandAt(0, 0);
@@ -103,7 +103,13 @@ public class MatchDisplayTests
         ShellSteps.Supply(HouseAdFormat.Rewarded).NoFill = false;
         stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 70);
         stage.Match.OnOffGameUI(true);
+        Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
 
+        // An answer that finds the match stopped starts no cool-down at all.
+        stage.Match.PauseGame();
+        stage.WatchVideo("RewardedItem_Button", toTheEnd: false);
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+        stage.Match.OnOffGameUI(true);
         Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
     });
 
