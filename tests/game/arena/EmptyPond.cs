@@ -62,6 +62,8 @@ internal sealed class EmptyPond
     public void Clear()
     {
         Player.CancelAttack();
+        foreach (var chaser in Player.ChaserDic.Values.ToList())
+            Player.RemoveChaser(chaser);
         Manager.Object.Clear();
         if (Player.IsAlive())
         {

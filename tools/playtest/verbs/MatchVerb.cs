@@ -11,11 +11,11 @@ public static class MatchVerb
 
     private static readonly string[] s_medians = ["seconds", "best_size", "kills", "score", "gold", "eaten", "feed", "first_rival"];
 
-    public static int Run(Scene scene, int firstSeed, int count, string[] settings, string? shots, bool isIdle)
+    public static int Run(Scene scene, int firstSeed, int count, string[] settings, string? shots, bool isIdle, int level)
     {
         var results = new ConcurrentDictionary<int, Dictionary<string, double>>();
         var seeds = Enumerable.Range(firstSeed, count);
-        var errors = Figures.RunAll(seeds, seed => results[seed] = Play(scene, seed, settings, shots, isIdle));
+        var errors = Figures.RunAll(seeds, seed => results[seed] = Play(scene, seed, settings, shots, isIdle, level));
 
         foreach (var (seed, result) in results.OrderBy(pair => pair.Key))
             Console.WriteLine($"seed {seed}: {string.Join(", ", result.Select(figure => $"{figure.Key} {figure.Value:0.#}"))}");
@@ -36,14 +36,16 @@ public static class MatchVerb
 
     /// <param name="settings">Remote configuration, each as KEY=VALUE.</param>
     /// <param name="isIdle">The player never touches the stick.</param>
-    public static Dictionary<string, double> Play(Scene scene, int seed, string[] settings, string? shots = null, bool isIdle = false)
+    public static Dictionary<string, double> Play(
+        Scene scene, int seed, string[] settings, string? shots = null, bool isIdle = false, int level = 2)
     {
         Dictionary<string, double> result = [];
         using var installation = new Installation { Seed = seed };
         installation.Run(stage =>
         {
-            stage.StartGame(_ =>
+            stage.StartGame(record =>
             {
+                record.PlayLevel = level;
                 foreach (var setting in settings.Select(text => text.Split('=', 2)))
                     stage.SetRemoteConfig(setting[0], setting[^1]);
             });

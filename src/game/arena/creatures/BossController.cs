@@ -36,9 +36,6 @@ public sealed class BossController : CreatureController
         StartRoutine(Bite());
     }
 
-    /// <summary>A boss never latches on.</summary>
-    protected override void OnContactStay(Collider other) { }
-
     private IEnumerator<Wait> Bite()
     {
         Play(AttackMotion);

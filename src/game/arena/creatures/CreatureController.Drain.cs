@@ -91,22 +91,19 @@ public abstract partial class CreatureController
     /// <summary>The feel of a drain that is about to last that long.</summary>
     protected virtual void OnDrainBegin(float drainTime) { }
 
+    /// <summary>
+    /// Only a fresh touch counts: a mouth that came to rest on a shield has to come again. Nor does a paused creature latch on,
+    /// since it could not start its drain and would hold its victim for ever.
+    /// </summary>
     protected override void OnContactBegin(Collider other)
     {
-        if (PreyOf(other) is not { } target)
+        if (IsDead || IsPause || IsLatched || other.Get<CreatureController>() is not { IsDead: false, IsInvincible: false } target)
             return;
 
-        if (!IsTooSmallFor(target))
+        if (!IsRoundMode || Size >= target.Size)
             LatchOnto(target);
         else if (target is not BossController)
             OnBounceOff((Pos - target.Pos) * Bounciness);
-    }
-
-    /// <summary>A mouth already on a shell latches as soon as it may: when a shield runs out, a drain ends or the match resumes.</summary>
-    protected override void OnContactStay(Collider other)
-    {
-        if (PreyOf(other) is { } target && !IsTooSmallFor(target))
-            LatchOnto(target);
     }
 
     /// <summary>At least 1, but nothing while game time stands still, as it does under a full-screen ad.</summary>
@@ -125,14 +122,6 @@ public abstract partial class CreatureController
         CancelAttack();
         ShakeScale();
     }
-
-    // A paused creature could not start its drain, and a latch without a drain would hold both for ever.
-    private CreatureController? PreyOf(Collider other) =>
-        !IsDead && !IsPause && !IsLatched && other.Get<CreatureController>() is { IsDead: false, IsInvincible: false } prey && prey != this
-            ? prey
-            : null;
-
-    private bool IsTooSmallFor(CreatureController target) => IsRoundMode && Size < target.Size;
 
     private void LatchOnto(CreatureController target)
     {

@@ -16,6 +16,4 @@ public sealed class LobbyBotController : BotController
     protected override void OnStart() => Transform.LocalScale = new Vector3(Rng.Range(0.2f, 0.5f));
 
     protected override void OnContactBegin(Collider other) { }
-
-    protected override void OnContactStay(Collider other) { }
 }

@@ -21,7 +21,8 @@ public class MoveController : Component
     private CreatureController _creature = null!;
     private Body? _body;
     private MoveStatus _status;
-    private bool _swimsAlongHeading;
+    private Action _rotationProc = null!;
+    private Action _moveProc = null!;
     private bool _isBouncing;
 
     public enum EMovementStyle
@@ -68,16 +69,19 @@ public class MoveController : Component
     }
 
     /// <summary>One step's turn.</summary>
-    public void Rotate() => TurnAt(_swimsAlongHeading ? _creature.BaseRotateSpeed : QuickTurnSpeed);
+    public void Rotate() => _rotationProc();
 
     /// <summary>One step's move.</summary>
-    public void Move() => Swim(_swimsAlongHeading ? _creature.Forward : MoveVec);
+    public void Move() => _moveProc();
 
     protected override void OnCreate()
     {
         _creature = Get<CreatureController>()!;
         _body = Get<Body>();
-        _swimsAlongHeading = ChooseStyle() == EMovementStyle.TypeA;
+        if (ChooseStyle() == EMovementStyle.TypeA)
+            (_rotationProc, _moveProc) = (Rotation_StyleA, Move_StyleA);
+        else
+            (_rotationProc, _moveProc) = (Rotation_StyleB, Move_StyleB);
     }
 
     protected override void OnPhysicsStep()
@@ -102,6 +106,14 @@ public class MoveController : Component
         Log.Error($"[MoveController.Awake] 지원하지 않는 이동 스타일 입니다. style: {s_movementStyle}.  TypeB 를 사용합니다.");
         return EMovementStyle.TypeB;
     }
+
+    private void Rotation_StyleA() => TurnAt(_creature.BaseRotateSpeed);
+
+    private void Rotation_StyleB() => TurnAt(QuickTurnSpeed);
+
+    private void Move_StyleA() => Swim(_creature.Forward);
+
+    private void Move_StyleB() => Swim(MoveVec);
 
     private void TurnAt(float degreesPerSecond) =>
         Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Facing(MoveVec.XY()), degreesPerSecond * Clock.Step);

@@ -1,7 +1,4 @@
 using Define;
-using Quillmark.LaunchOps;
-using Quillmark.Statics;
-using Quillmark.Util;
 
 namespace Whirlbug.Arena;
 
@@ -29,14 +26,6 @@ public partial class PlayerController
     {
         if (Camera.Main is { } camera)
             ShowEffect(PathString.DeadText_vfx, camera.ScreenToWorld(Screen.Size / 2), 1);
-    }
-
-    /// <summary>Off unless the remote configuration asks for an interstitial at every so many kills.</summary>
-    private static void OfferKillAd()
-    {
-        var interval = RemoteConfig.IS_PER_KILL.GetRemoteConfigValue().IntValue();
-        if (interval > 0 && Record.KillCount % interval == 0 && !AdsHelper.Interstitial.HasNoAds && AdsHelper.Interstitial.IsAdReady)
-            AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.Kill);
     }
 
     private AudioSource AddAudio(Sound sound, bool loop)

@@ -99,7 +99,6 @@ public partial class PlayerController : CreatureController
     {
         base.KillTarget();
         Record.KillCount++;
-        OfferKillAd();
         Manager.Audio.PlayUIEffect(Sound.sound_die);
         Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Kill);
     }

@@ -10,13 +10,13 @@ public abstract class AbnormalityBase
     public AbnormalityInfo Info { get; internal set; } = null!;
 
     /// <summary>In game time, which runs on while a match is paused.</summary>
-    public float EndTime { get; private set; }
+    public float endTime { get; private set; }
 
-    public bool IsExpired() => Clock.Time > EndTime;
+    public bool IsExpired() => Clock.Time > endTime;
 
-    public void Expire() => EndTime = 0;
+    public void Expire() => endTime = 0;
 
-    public virtual void Init() => EndTime = Clock.Time + Info.Duration;
+    public virtual void Init() => endTime = Clock.Time + Info.Duration;
 
     public virtual void OnBegin() { }
 

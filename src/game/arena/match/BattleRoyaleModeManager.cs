@@ -37,6 +37,8 @@ public sealed class BattleRoyaleModeManager : GameManager
         After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
     }
 
+    public override PlayerController? SpawnPlayer() => Adopt(SpawnAtCentre<BattleRoyaleModePlayerController>(RandomTurn()));
+
     public override BotController? SpawnBot(int botSize)
     {
         var bot = base.SpawnBot(botSize);
@@ -97,9 +99,6 @@ public sealed class BattleRoyaleModeManager : GameManager
         if (CurrentMapInfo is { MagneticField: true } map)
             SpawnDamageCircle(map);
     }
-
-    protected override PlayerController? CreatePlayer() =>
-        Manager.Object.Spawn<BattleRoyaleModePlayerController>(PathString.Player, Vector3.Zero, RandomTurn(), null);
 
     protected override BotController? SpawnBot_Internal(int botSize) =>
         CurrentMapInfo is { } map && FindSafeSpawnPos(MinSpawnRadius, ArenaLayers.Creatures, out var pos)

@@ -13,17 +13,8 @@ public abstract partial class GameManager
     /// <summary>Starts the bot routine afresh.</summary>
     public virtual void SpawnBots() => Restart(ref _spawnBotCo, SpawnBotPlayers_co());
 
-    /// <summary>Null when there is a player already.</summary>
-    public PlayerController? SpawnPlayer()
-    {
-        if (Player != null || CreatePlayer() is not { } player)
-            return null;
-
-        player.OnDeadEvent += () => OnPlayerDead(player);
-        Client.Instance.SetPlayer(player);
-        PlayerCamera.Target = player.Transform;
-        return player;
-    }
+    /// <summary>Null when there is a player already. This one is a plain creature; each mode spawns its own kind and adopts it.</summary>
+    public virtual PlayerController? SpawnPlayer() => SpawnAtCentre<PlayerController>(RandomTurn());
 
     /// <summary>One try at placing a bot; null when the point drawn was taken.</summary>
     public virtual BotController? SpawnBot(int botSize)
@@ -63,8 +54,20 @@ public abstract partial class GameManager
         return Manager.Object.Spawn<T>(path, pos, rot, parent);
     }
 
-    /// <summary>Puts the mode's kind of player into the arena; <see cref="SpawnPlayer"/> does the rest.</summary>
-    protected abstract PlayerController? CreatePlayer();
+    protected static T? SpawnAtCentre<T>(Quaternion rot) where T : PlayerController, new() =>
+        Player == null ? Manager.Object.Spawn<T>(PathString.Player, Vector3.Zero, rot, null) : null;
+
+    /// <summary>Makes it the live player: the camera follows it, and its death stops the match.</summary>
+    protected PlayerController? Adopt(PlayerController? player)
+    {
+        if (player == null)
+            return null;
+
+        player.OnDeadEvent += () => OnPlayerDead(player);
+        Client.Instance.SetPlayer(player);
+        PlayerCamera.Target = player.Transform;
+        return player;
+    }
 
     protected virtual BotController? SpawnBot_Internal(int botSize) =>
         PlaceBot<BotController>(MathF.Max(MinSpawnRadius, 4 * Setting.SizeToScale(botSize)));

@@ -38,6 +38,8 @@ public sealed class InfinityModeManager : GameManager
         AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Infinity);
     }
 
+    public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -69,20 +71,6 @@ public sealed class InfinityModeManager : GameManager
     {
         base.StopSpawning();
         _redzoneCo?.Stop();
-    }
-
-    /// <summary>In an arena with no clear spot the player appears in the crowd.</summary>
-    protected override PlayerController? CreatePlayer()
-    {
-        var turn = RandomTurn();
-        for (var i = 0; i < PlayerSpawnTries; i++)
-        {
-            var player = SpawnAtRandomPos<InfinityModePlayerController>(PathString.Player, MinSpawnRadius, ArenaLayers.Creatures, turn);
-            if (player != null)
-                return player;
-        }
-
-        return Manager.Object.Spawn<InfinityModePlayerController>(PathString.Player, RandomPoint(), turn, null);
     }
 
     protected override void OnPlayerDead(PlayerController player)
@@ -123,6 +111,20 @@ public sealed class InfinityModeManager : GameManager
                 target = FeedCountNow(map) ?? target;
             yield return TopUpFeed(isWanted, FeedKinds, ArenaLayers.Creatures);
         }
+    }
+
+    /// <summary>In an arena with no clear spot the player appears in the crowd.</summary>
+    private PlayerController? PlacePlayer()
+    {
+        var turn = RandomTurn();
+        for (var i = 0; i < PlayerSpawnTries; i++)
+        {
+            var player = SpawnAtRandomPos<InfinityModePlayerController>(PathString.Player, MinSpawnRadius, ArenaLayers.Creatures, turn);
+            if (player != null)
+                return player;
+        }
+
+        return Manager.Object.Spawn<InfinityModePlayerController>(PathString.Player, RandomPoint(), turn, null);
     }
 
     private int? FeedCountNow(MapInfo map)

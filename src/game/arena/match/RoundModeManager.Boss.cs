@@ -24,9 +24,6 @@ public sealed partial class RoundModeManager
         PauseGame();
         Hud?.ToggleJoyStick(false);
         Status = GameStatus.Boss;
-
-        // No revive from here on, not even for a player whom a drain finishes off under the banner.
-        PlayerReviveCount++;
         if (_sceneUI != null)
             yield return Wait.For(_sceneUI.StartTimeUp());
 
@@ -52,6 +49,9 @@ public sealed partial class RoundModeManager
         ClearMapBoundary();
         Manager.Object.Clear();
         ReplaceBackground("Maps/BossBackground");
+
+        // Uses up the revive: the fight with the boss is final.
+        PlayerReviveCount++;
     }
 
     private void InitFight()

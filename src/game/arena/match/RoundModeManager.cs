@@ -51,6 +51,8 @@ public sealed partial class RoundModeManager : GameManager
         StartGame();
     }
 
+    public override PlayerController? SpawnPlayer() => Adopt(SpawnAtCentre<RoundModePlayerController>(Quaternion.Identity));
+
     protected override void OnCreate()
     {
         Log.Info("roundmode start!!");
@@ -96,9 +98,6 @@ public sealed partial class RoundModeManager : GameManager
         _roundClock.Start();
         AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Round);
     }
-
-    protected override PlayerController? CreatePlayer() =>
-        Manager.Object.Spawn<RoundModePlayerController>(PathString.Player, Vector3.Zero, Quaternion.Identity, null);
 
     protected override void OnPlayerDead(PlayerController player)
     {

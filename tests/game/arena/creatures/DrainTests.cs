@@ -4,6 +4,8 @@ namespace Whirlbug.Game.Tests;
 
 public class DrainTests
 {
+    private const int BossSize = 1200;
+
     [Fact]
     public void The_smallest_bug_empties_the_largest_in_half_a_second_and_keeps_half() => Installation.RunOnce(stage =>
     {
@@ -56,40 +58,79 @@ public class DrainTests
     });
 
     [Fact]
-    public void A_touching_mouth_waits_out_a_shield_or_a_pause_and_then_drains() => Installation.RunOnce(stage =>
+    public void A_touch_during_a_shield_or_a_pause_holds_nobody_and_the_next_one_drains() => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage);
-        var shielded = pond.Bot(0, 0, size: 50);
-        shielded.ForceInvincible();
-        pond.BotBiting(shielded);
-        stage.Until(() => !shielded.IsInvincible);
-        Assert.Equal(50, shielded.Size);
-        stage.Until(() => shielded.IsDead, within: 1);
+        (Action<BotController> Begin, Action<BotController> End)[] truces =
+        [
+            (prey => prey.ForceInvincible(), prey => prey.AbnormalityCont.ClearAllAbnormality()),
+            (_ => stage.Match.PauseGame(), _ => stage.Match.ResumeGame()),
+        ];
+        foreach (var (begin, end) in truces)
+        {
+            pond.Clear();
+            var prey = pond.Bot(0, 0, size: 50);
+            var hunter = pond.BotBiting(prey);
+            begin(prey);
+            stage.Frames(5);
+            end(prey);
+            stage.Frames(5);
+            Assert.Equal((50, false, false), (prey.Size, prey.IsLatched, hunter.IsLatched));
 
-        pond.Clear();
-        var prey = pond.Bot(0, 0, size: 50);
-        var hunter = pond.BotBiting(prey);
-        stage.Match.PauseGame();
-        stage.Seconds(1);
-        Assert.Equal((50, false), (prey.Size, prey.IsLatched));
-        stage.Match.ResumeGame();
-        stage.Until(() => prey.IsDead, within: 1);
-        Assert.False(hunter.IsLatched);
+            Place(hunter, 0, -5).StartMove(Vector3.UnitY);
+            stage.Until(() => prey.IsDead, within: 2);
+        }
     });
 
     [Fact]
-    public void A_drain_stands_still_with_game_time() => Installation.RunOnce(stage =>
+    public void A_bite_straight_after_a_broken_one_goes_at_its_own_pace() => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage);
-        var hunter = pond.BotBiting(Place(pond.Player, 0, 0, size: 50));
-        stage.Until(pond.Player.IsUnderAttack);
-        var sizes = (pond.Player.Size, hunter.Size);
+        var giant = pond.Bot(0, 0, size: 9000);
+        var hunter = pond.BotBiting(giant);
+        stage.Frames(2);
+
+        giant.OnFreedom();
+        Place(giant, 20, 20);
+        var prey = pond.Bot(0, hunter.Pos.Y + hunter.Scale + 1, size: 600);
+        Assert.InRange(stage.Until(() => prey.IsDead), 0.45f, 0.55f);
+    });
+
+    [Fact]
+    public void A_drain_and_the_boss_bite_stand_still_with_game_time() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage, Scene.RoundMode);
+        var boss = PlaceBoss("boss_v1");
+        Place(pond.Player, 0, 4, size: 50).StartMove(Vector3.UnitY);
+        stage.Until(() => pond.Player.Size < 50);
+        var prey = pond.Bot(20, 0, size: 50);
+        var hunter = pond.BotBiting(prey, size: 50);
+        stage.Until(prey.IsUnderAttack);
+        var sizes = (pond.Player.Size, prey.Size, hunter.Size);
 
         Clock.Scale = 0;
         stage.Frames(100);
-        Assert.Equal(sizes, (pond.Player.Size, hunter.Size));
+        Assert.Equal(sizes, (pond.Player.Size, prey.Size, hunter.Size));
         Clock.Scale = 1;
-        stage.Until(() => pond.Player.IsDead, within: 1);
+        stage.Until(() => pond.Player.IsDead && prey.IsDead, within: 1);
+        Assert.Equal(BossSize, boss.Size);
+    });
+
+    [Fact]
+    public void A_dead_bot_that_is_left_lying_dies_once_and_no_resume_wakes_it() => Installation.RunOnce(stage =>
+    {
+        _ = new EmptyPond(stage);
+        var bot = Manager.Object.Spawn<BotController>("Objects/Bot", default, Quaternion.Identity, Manager.Object.BotHolder)!;
+        bot.SetAI(AIType.FoolAI);
+        bot.OnDead();
+        var effects = SceneObject.FindAll<Fleeting>().Count;
+
+        bot.OnDead();
+        Assert.Equal(effects, SceneObject.FindAll<Fleeting>().Count);
+        stage.Match.PauseGame();
+        stage.Match.ResumeGame();
+        stage.Frames(10);
+        Assert.Equal(Vector3.Zero, bot.MoveCont.MoveVec);
     });
 
     [Fact]
@@ -162,13 +203,13 @@ public class DrainTests
 
     [Theory]
     [InlineData("boss_v1", 1, false)]
-    [InlineData("boss_v2", 1199, false)]
-    [InlineData("boss_v1", 1200, true)]
+    [InlineData("boss_v2", BossSize - 1, false)]
+    [InlineData("boss_v1", BossSize, true)]
     [InlineData("boss_v2", 60_000, true)]
     public void A_charge_at_the_boss_kills_one_of_the_two(string template, int size, bool wins) => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage, Scene.RoundMode);
-        var boss = Place(Manager.Resource.Instantiate($"Objects/{template}")!.Get<BossController>()!, 0, 10, size: 1200);
+        var boss = PlaceBoss(template);
         Place(pond.Player, 0, -14, size: size).AbnormalityCont.Apply(AbnormalityIds.BossCharge, null);
         pond.Player.StartMove(Vector3.UnitY);
 
@@ -177,4 +218,7 @@ public class DrainTests
         Assert.Equal((wins, !wins), (boss.IsDead, pond.Player.IsDead));
         Assert.Equal(new Vector3(0, 10, 0), boss.Pos);
     });
+
+    private static BossController PlaceBoss(string template) =>
+        Place(Manager.Resource.Instantiate($"Objects/{template}")!.Get<BossController>()!, 0, 10, size: BossSize);
 }
