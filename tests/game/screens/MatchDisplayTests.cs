@@ -94,23 +94,28 @@ public class MatchDisplayTests
     {
         stage.Open(Scene.InfinityMode);
         stage.StandAt(0, 0);
-        stage.Until(() => stage.CanTap("RewardedItem_Button"));
-        ShellSteps.Supply(HouseAdFormat.Rewarded).NoFill = true;
+        stage.FrameEnded += () => stage.Me.IsInvincible = true;
+        var videos = ShellSteps.Supply(HouseAdFormat.Rewarded);
+
+        // An answer that finds the match stopped starts no cool-down.
+        stage.Match.PauseGame();
+        stage.WatchVideo("RewardedItem_Button", toTheEnd: false);
+        stage.Match.ResumeGame();
+        AssertItWorksWhenShown();
+
+        videos.NoFill = true;
         stage.WatchVideo("RewardedItem_Button", toTheEnd: false);
         stage.Seconds(31);
         Assert.False(stage.IsShowing("RewardedItem"));
+        videos.NoFill = false;
+        AssertItWorksWhenShown();
 
-        ShellSteps.Supply(HouseAdFormat.Rewarded).NoFill = false;
-        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 70);
-        stage.Match.OnOffGameUI(true);
-        Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
-
-        // An answer that finds the match stopped starts no cool-down at all.
-        stage.Match.PauseGame();
-        stage.WatchVideo("RewardedItem_Button", toTheEnd: false);
-        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
-        stage.Match.OnOffGameUI(true);
-        Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
+        void AssertItWorksWhenShown()
+        {
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 70);
+            stage.Match.OnOffGameUI(true);
+            Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
+        }
     });
 
     private static BotController Rival(Stage stage, int size, Vector2 place)
