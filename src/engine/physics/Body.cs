@@ -1,5 +1,6 @@
 namespace Whirlbug.Engine;
 
+/// <summary>What moves a <see cref="Body"/>.</summary>
 public enum BodyKind
 {
     /// <summary>

@@ -241,6 +241,7 @@ public abstract partial class CreatureController : Component, IUniqueObject
     protected Vector3 SomewhereOnShell() => Rng.InsideUnitSphere * (Scale * 0.5f);
 }
 
+/// <summary>What may be asked of a creature that is gone.</summary>
 public static class CreatureExtensions
 {
     /// <summary>Still in the scene, and not dead.</summary>

@@ -3,6 +3,7 @@ using Quillmark.Util;
 
 namespace Whirlbug.Arena;
 
+/// <summary>Whether a creature has been given a direction, and how.</summary>
 public enum MoveStatus
 {
     None,

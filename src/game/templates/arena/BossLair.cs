@@ -18,7 +18,7 @@ internal static class BossLair
         var (from, to) = (RoundModeManager.PlayerStart.Y - 4 * LightSpacing, RoundModeManager.BossStart.Y - WhirlpoolRadius);
         var count = (int)((to - from) / LightSpacing);
         var avenue = Enumerable.Range(0, count).Select(i => Gate((float)i / count, beat: -i / 8f).At(0, to - (count - i) * LightSpacing));
-        return Node.Object("BossBackground", [Water("WaterBoss"), .. avenue, Whirlpool().At(0, RoundModeManager.BossStart.Y)]);
+        return Node.Object("BossBackground", [Water("WaterBoss"), .. avenue, Whirlpool().At(0, RoundModeManager.BossStart.Y - 2)]);
     }
 
     /// <summary>A boss that never ate leaves the smallest of bursts, and the win deserves more.</summary>

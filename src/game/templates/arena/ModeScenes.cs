@@ -9,8 +9,8 @@ internal static class ModeScenes
     [Scene("RoundMode", 4)]
     private static Node[] Round() => Mode<RoundModeScene>(
         // It looks below the boss, which would otherwise be behind the fight's banner.
-        View("BossCamera", priority: 5).Set<FollowCamera>(view => view.Offset = new(0, -11.5f)),
-        View("DashCamera", priority: 0).Set<FollowCamera>(view => view.Offset = new(0, 5)));
+        View("BossCamera", priority: 5).Set<FollowCamera>(view => view.Offset = new(0, -9.5f)),
+        View("DashCamera", priority: 0).Set<FollowCamera>(view => view.Offset = new(0, 9)));
 
     [Scene("InfinityMode", 5)]
     private static Node[] Infinity() => Mode<InfinityModeScene>();

@@ -5,6 +5,12 @@ namespace Whirlbug.Templates;
 /// <summary>The round mode's bosses. They glare out of the screen, and whirl round to bite what charges from below.</summary>
 public static class BossTemplates
 {
+    /// <summary>A boss is this much wider than a bug of its size, or it would look no threat.</summary>
+    private const float Bulk = 1.5f;
+
+    /// <summary>The extra bulk hangs below the boss's position, clear of the size that is shown above it.</summary>
+    private const float Drop = -0.35f;
+
     private static readonly (float X, float Y, float Degrees)[] s_limbs = [(0.33f, 0.02f, 18), (0.33f, -0.14f, -10), (0.25f, -0.28f, -40)];
 
     /// <summary>Baron Pinch, the stag beetle.</summary>
@@ -30,17 +36,18 @@ public static class BossTemplates
 
         var mouth = Node.Object("Mouth");
         CreatureTemplates.MakeMouth(mouth.SceneObject, radius: 0.4f, offset: -0.5f);
-        var look = Node.Object("Look").At(0, -0.2f);
+        var look = Node.Object("Look");
         var figure = Node.Object("Figure", [.. limbs, .. jaws, Figure("Shell", $"Boss/{art}_Body", 1, 1)]).Playing(idle);
 
-        return Node.Object("Boss",
-                Figure("UI/Glow", 3).Painted(Theme.Red.WithAlpha(0.45f)).DrawnAt(BugParts.WakeOrder),
-                Figure("Creature/Shadow", 1.5f).At(0.05f, -0.12f).DrawnAt(BugParts.ShadowOrder),
-                Node.Object("Root", figure).With<SortingGroup>(),
-                Sprays.Victim(),
-                mouth,
-                look)
-            .Solid(BodyKind.Kinematic)
+        var bulk = Node.Object("Bulk",
+            Figure("UI/Glow", 3).Painted(Theme.Red.WithAlpha(0.45f)).DrawnAt(BugParts.WakeOrder),
+            Figure("Creature/Shadow", 1.5f).At(0.05f, -0.12f).DrawnAt(BugParts.ShadowOrder),
+            Node.Object("Root", figure).With<SortingGroup>(),
+            mouth,
+            look);
+
+        return Node.Object("Boss", bulk.At(0, Drop).Scaled(Bulk), Sprays.Victim())
+            .Solid(BodyKind.Kinematic).Set<CircleCollider>(shell => (shell.Radius, shell.Offset) = (Bulk / 2, new(0, Drop)))
             .With<BossController>(boss => (boss.look, boss.AttackMotion) = (look.Transform, attack));
 
         Node Limb() => Figure("Limb", $"Boss/{art}_Limb", 0.44f, 0.22f).Hinged(0.07f, 0.5f);

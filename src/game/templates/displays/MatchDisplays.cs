@@ -22,8 +22,8 @@ internal static class MatchDisplays
             Counters(Time(), Kills(), Counter("BossStatus", "Boss", "BossSize_Text", "0").Tinted(Theme.Red.WithAlpha(0.85f))),
             Text("CountDown_Text", "", new TextStyle(150, 12)).Gilded().At(Anchor.Top, 0, -340)
                 .Playing(new Motion(0.35f).Scale(Motion.Between(1.8f, 1, Easing.BackOut))),
-            Banner("TimeOver_Text", "TIME OVER", "Clock", ButtonLook.Blue),
-            Banner("Fight_Text", "FIGHT!", "Boss", ButtonLook.Red))
+            Banner("TimeOver_Text", "TIME OVER", ButtonLook.Blue, Icon("Clock", 210).At(0, 180).Swaying(10, 0.4f)),
+            Banner("Fight_Text", "FIGHT!", ButtonLook.Red))
             .Add(Wash("Transition_Image", Theme.Navy.WithAlpha(0)));
 
     [Template("Prefabs/UI/Scene/UI_BattleRoyaleModeScene")]
@@ -63,10 +63,8 @@ internal static class MatchDisplays
                 Icon("Video", 52).At(Anchor.BottomRight, -Space.S, Space.S)).Pulsing()).Sized(112);
 
     /// <summary>Waits beside the screen. Its trimmings travel with the words, and have a canvas of their own to lie behind them.</summary>
-    private static Node Banner(string name, string words, string icon, ButtonLook look) =>
+    private static Node Banner(string name, string words, ButtonLook look, params ReadOnlySpan<Node> above) =>
         Text(name, words, new TextStyle(108, 10), 640).At(OffScreen, 0).Turned(6).With<Canvas>(canvas => canvas.Order = 1).Add(
-            Group("Trimmings",
-                Sunburst(1100, Theme.Gold),
-                Plate($"Button{look}", 550, 112).Scaled(2).At(0, -10),
-                Icon(icon, 210).At(0, 180).Swaying(10, 0.4f)).With<Canvas>());
+            Group("Trimmings", [Sunburst(1100, Theme.Gold), Plate($"Button{look}", 550, 112).Scaled(2).At(0, -10), .. above])
+                .With<Canvas>());
 }

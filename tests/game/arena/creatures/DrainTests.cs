@@ -101,7 +101,7 @@ public class DrainTests
     {
         var pond = new EmptyPond(stage, Scene.RoundMode);
         var boss = PlaceBoss("boss_v1");
-        Place(pond.Player, 0, 4, size: 50).StartMove(Vector3.UnitY);
+        Place(pond.Player, 0, -2, size: 50).StartMove(Vector3.UnitY);
         stage.Until(() => pond.Player.Size < 50);
         var prey = pond.Bot(20, 0, size: 50);
         var hunter = pond.BotBiting(prey, size: 50);

@@ -17,11 +17,27 @@ public class RoundModeTests
         stage.Until(() => SceneObject.FindAll<BossController>() is [{ Size: BossSize }]);
         Assert.Empty(SceneObject.FindAll<BushController>());
         stage.Until(() => stage.Me.Pos.Y > RoundModeManager.PlayerStart.Y, within: 3);
-        stage.Until(() => stage.Match.Status != GameStatus.Boss || Client.Instance.Player == null, within: 7);
+        stage.Until(() => stage.Match.Status != GameStatus.Boss || Client.Instance.Player == null, within: 5.5f);
         stage.UntilEndWithoutOffer();
 
         Assert.True(stage.IsOpen<UI_GameResultPopup>());
         Assert.Equal(MatchSteps.Level + (wins ? 1 : 0), stage.Record.PlayLevel);
+    });
+
+    [Fact]
+    public void Neither_a_bush_nor_a_straw_follows_the_player_to_the_boss() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3, BushCount = 1, BotCount = 1 });
+        var bush = SceneObject.FindAll<BushController>()[0].Transform.Position;
+        stage.StandAt(bush.X, bush.Y, size: BossSize);
+        stage.Until(() => stage.Match.Status == GameStatus.Boss);
+        stage.Rivals[0].SetAttackTarget(stage.Me);
+        stage.Me.AddAttacker(stage.Rivals[0]);
+        Assert.True(stage.Me.IsOnBush);
+
+        stage.Until(() => stage.Me.Pos.Y < stage.Match.MinY);
+        stage.Frames(2);
+        Assert.Equal((false, false), (stage.Me.IsOnBush, stage.Me.IsLatched));
     });
 
     [Fact]
