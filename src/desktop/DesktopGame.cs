@@ -70,6 +70,7 @@ public sealed class DesktopGame
         using var speakers = new Speakers();
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
+        var garbage = new GarbageSchedule();
         window.SetIcon(icon.GetAwaiter().GetResult());
         Renderer.Preload("Textures");
         Runtime.Launch(typeof(WhirlbugGame).Assembly);
@@ -84,6 +85,7 @@ public sealed class DesktopGame
             {
                 Runtime.Frame();
                 speakers.Update();
+                garbage.Update();
                 AfterFrame?.Invoke(window);
             }
 

@@ -70,9 +70,9 @@ public sealed class Canvas : Component
         if (visibleOnly && context.Tint.A <= 0)
             return;
 
-        for (var i = 1; i < element.Components.Count; i++)
+        foreach (var component in element.ComponentSpan)
         {
-            if (element.Components[i] is Graphic { IsLive: true, Transform: Engine.RectTransform } graphic)
+            if (component is Graphic { IsLive: true, Transform: Engine.RectTransform } graphic)
                 s_placements.Add(new(graphic, context));
         }
 

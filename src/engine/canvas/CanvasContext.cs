@@ -29,9 +29,9 @@ internal struct CanvasContext()
 
     public void Enter(SceneObject element)
     {
-        for (var i = 1; i < element.Components.Count; i++)
+        foreach (var component in element.ComponentSpan)
         {
-            if (element.Components[i] is ICanvasModifier modifier and Component { IsLive: true })
+            if (component is { IsLive: true } and ICanvasModifier modifier)
                 modifier.Modify(ref this);
         }
     }

@@ -23,6 +23,9 @@ public sealed partial class DrawList
     private readonly Stack<Rect> _outerClips = new();
     private Matrix3x2 _toPixels;
     private Rect _pixelClip;
+
+    /// <summary>What lies within this is handed on whole. The picture's own edges are left to the renderer, which cuts there anyway.</summary>
+    private Rect _uncut;
     private bool _waitsForArt;
 
     /// <summary>Set for a picture that is kept: it waits for sharp art where the window makes do with a size it has.</summary>
@@ -42,6 +45,7 @@ public sealed partial class DrawList
             field = value;
             var (a, b) = (Vector2.Transform(value.Min, _toPixels), Vector2.Transform(value.Max, _toPixels));
             _pixelClip = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+            _uncut = value.Size == Size ? Rect.Around(_pixelClip.Center, _pixelClip.Size * 3) : _pixelClip;
         }
     }
 
@@ -74,12 +78,13 @@ public sealed partial class DrawList
 
     public void PopClip() => Clip = _outerClips.Pop();
 
-    /// <inheritdoc cref="Draw(Mesh, Sprite?, in Matrix3x2, Color)"/>
+    /// <inheritdoc cref="Draw(Mesh, Sprite?, in Matrix3x2, Color, float)"/>
     public void Draw(Mesh mesh, Sprite? sprite, in Matrix4x4 toScreen, Color tint) => Draw(mesh, sprite, toScreen.Flattened(), tint);
 
     /// <summary>Draws the mesh with the sprite, plain without one; a mesh of text brings its own pictures.</summary>
     /// <remarks>The sprite is rasterised for the size at which the first triangle shows it, so a nine-slice starts with a corner.</remarks>
-    public void Draw(Mesh mesh, Sprite? sprite, in Matrix3x2 toScreen, Color tint)
+    /// <param name="sharpUpTo">Shown larger than this many pixels, the sprite is stretched instead of being rasterised larger.</param>
+    public void Draw(Mesh mesh, Sprite? sprite, in Matrix3x2 toScreen, Color tint, float sharpUpTo = float.MaxValue)
     {
         if (tint.A <= 0)
             return;
@@ -87,25 +92,24 @@ public sealed partial class DrawList
         var matrix = toScreen * _toPixels;
         if (mesh.Glyphs.Count == 0)
         {
-            Add(mesh.VertexSpan, CollectionsMarshal.AsSpan(mesh.Indices), sprite ?? Sprite.White, matrix, tint);
+            Add(mesh.VertexSpan, CollectionsMarshal.AsSpan(mesh.Indices), sprite ?? Sprite.White, matrix, tint, sharpUpTo);
             return;
         }
 
         for (var i = 0; i < Math.Min(mesh.Glyphs.Count, mesh.Vertices.Count / 4); i++)
-            Add(mesh.VertexSpan.Slice(i * 4, 4), s_quad, mesh.Glyphs[i], matrix, tint);
+            Add(mesh.VertexSpan.Slice(i * 4, 4), s_quad, mesh.Glyphs[i], matrix, tint, sharpUpTo);
     }
 
-    private void Add(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> indices, Sprite sprite, in Matrix3x2 matrix, Color tint)
+    private void Add(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> indices, Sprite sprite, in Matrix3x2 matrix, Color tint, float sharpUpTo)
     {
         var start = _vertices.Count;
-        CollectionsMarshal.SetCount(_vertices, start + source.Length);
-        var placed = CollectionsMarshal.AsSpan(_vertices)[start..];
+        var placed = _vertices.Extend(source.Length);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < source.Length; i++)
         {
             var position = Vector2.Transform(source[i].Position, matrix);
             placed[i] = new(position, source[i].Uv, source[i].Color * tint);
-            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            (min, max) = (Vector2.MinNative(min, position), Vector2.MaxNative(max, position));
         }
 
         var magnification = Rect.FromCorners(min, max).Overlaps(_pixelClip) ? Magnification(placed, indices, sprite.Size) : 0;
@@ -115,7 +119,7 @@ public sealed partial class DrawList
             return;
         }
 
-        var raster = sprite.RasterFor(magnification, _waitsForArt);
+        var raster = sprite.RasterFor(MathF.Min(magnification, sharpUpTo / MathF.Max(sprite.Size.X, sprite.Size.Y)), _waitsForArt);
         raster.LastUsed = Atlas.Picture;
         foreach (ref var vertex in placed)
             vertex.Uv = raster.UvOrigin + vertex.Uv * raster.UvScale;
@@ -123,10 +127,11 @@ public sealed partial class DrawList
         if (_batches.Count == 0 || _batches[^1].Page != raster.Page)
             _batches.Add(new(raster.Page!, start, 0, _indices.Count, 0));
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
-        if (_pixelClip.Contains(min) && _pixelClip.Contains(max))
+        if (_uncut.Contains(min) && _uncut.Contains(max))
         {
-            foreach (var index in indices)
-                _indices.Add(start + index - batch.FirstVertex);
+            var added = _indices.Extend(indices.Length);
+            for (var i = 0; i < added.Length; i++)
+                added[i] = start - batch.FirstVertex + indices[i];
         }
         else
         {

@@ -39,8 +39,10 @@ public sealed class Mesh
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = Vertices.Count;
-        Vertices.AddRange(a, b, c, d);
-        Indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
+        var corners = Vertices.Extend(4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        var indices = Indices.Extend(6);
+        (indices[0], indices[1], indices[2], indices[3], indices[4], indices[5]) = (first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
@@ -70,5 +72,23 @@ public sealed class Mesh
                     color);
             }
         }
+    }
+
+    internal void ReserveGlyphs(int count)
+    {
+        Glyphs.EnsureCapacity(count);
+        Vertices.EnsureCapacity(4 * count);
+        Indices.EnsureCapacity(6 * count);
+    }
+}
+
+internal static class ListExtensions
+{
+    /// <summary>Lengthens the list, and gives the new elements to be filled in.</summary>
+    public static Span<T> Extend<T>(this List<T> list, int count)
+    {
+        var start = list.Count;
+        CollectionsMarshal.SetCount(list, start + count);
+        return CollectionsMarshal.AsSpan(list)[start..];
     }
 }

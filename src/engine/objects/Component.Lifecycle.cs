@@ -37,6 +37,9 @@ public abstract partial class Component
         Call(IsLive ? Hook.Enable : Hook.Disable);
     }
 
+    /// <summary>The object's world pose has changed, live or not. It is not told again until someone has read the new pose.</summary>
+    internal virtual void OnMoved() { }
+
     internal void StartIfDue()
     {
         if (_isStarted || !IsLive)

@@ -17,63 +17,66 @@ internal static class Copier
     private static readonly Dictionary<Type, FieldInfo[]> s_settings = [];
     private static readonly Dictionary<Type, bool> s_isCopiedClass = [];
 
+    // Copying runs no hooks, so one copy never begins inside another.
+    private static readonly Dictionary<Entity, Entity> s_twins = [];
+
     /// <summary>The copy is not yet in the scene.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        var twins = new Dictionary<Entity, Entity>();
-        var copy = CopyShape(original, twins);
-        foreach (var (source, twin) in twins)
+        s_twins.Clear();
+        var copy = CopyShape(original);
+        foreach (var (source, twin) in s_twins)
         {
             if (source is Component)
-                CopySettings(source, twin, twins);
+                CopySettings(source, twin);
         }
 
         return copy;
     }
 
-    private static SceneObject CopyShape(SceneObject original, Dictionary<Entity, Entity> twins)
+    private static SceneObject CopyShape(SceneObject original)
     {
         var copy = original.CopyBare();
-        twins[original] = copy;
-        twins[original.Transform] = copy.Transform;
+        s_twins[original] = copy;
+        s_twins[original.Transform] = copy.Transform;
         for (var i = 1; i < original.Components.Count; i++)
         {
             var twin = (Component)Create(original.Components[i].GetType());
             copy.Attach(twin);
-            twins[original.Components[i]] = twin;
+            s_twins[original.Components[i]] = twin;
         }
 
         for (var i = 0; i < original.Transform.ChildCount; i++)
-            CopyShape(original.Transform.GetChild(i).SceneObject, twins).Transform.Link(copy.Transform);
+            CopyShape(original.Transform.GetChild(i).SceneObject).Transform.Link(copy.Transform);
         return copy;
     }
 
-    private static object CopySettings(object source, object twin, Dictionary<Entity, Entity> twins)
+    private static object CopySettings(object source, object twin)
     {
         foreach (var field in SettingsOf(source.GetType()))
         {
             var value = field.GetValue(source);
-            field.SetValue(twin, field.FieldType.IsValueType ? value : Translate(value, twins));
+            field.SetValue(twin, field.FieldType.IsValueType ? value : Translate(value));
         }
 
         return twin;
     }
 
-    private static object? Translate(object? value, Dictionary<Entity, Entity> twins)
+    private static object? Translate(object? value)
     {
         switch (value)
         {
             case null or string or ValueType:
                 return value;
             case Entity entity:
-                return twins.GetValueOrDefault(entity, entity);
+                return s_twins.GetValueOrDefault(entity, entity);
             case IList list:
                 var copy = list is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(list.GetType(), list)!;
                 for (var i = 0; i < copy.Count; i++)
-                    copy[i] = Translate(copy[i], twins);
+                    copy[i] = Translate(copy[i]);
                 return copy;
             default:
-                return IsCopiedClass(value.GetType()) ? CopySettings(value, Create(value.GetType()), twins) : value;
+                return IsCopiedClass(value.GetType()) ? CopySettings(value, Create(value.GetType())) : value;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whirlbug.Engine;
 
 // Searches below an object go depth first, a parent before its children, and begin with the object itself.
@@ -14,9 +16,10 @@ public sealed partial class SceneObject
         [.. Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
 
     /// <summary>The first component of the type or interface.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Where the type is known, testing for it is a comparison and not a call.
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T found)
                 return found;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whirlbug.Engine;
 
 /// <summary>A named thing in the scene's tree: a transform and the components that make it what it is.</summary>
@@ -52,6 +54,9 @@ public sealed partial class SceneObject : Entity
     public IReadOnlyList<Component> Components => _components;
 
     internal bool Persists { get; private set; }
+
+    /// <summary>Quicker to walk than <see cref="Components"/>, for a walk that runs no hooks.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>Makes an empty, active interface element in the current scene.</summary>
     public static SceneObject CreateElement(string name, Transform? parent = null)

@@ -10,11 +10,6 @@ public partial class Transform : Component
 
     internal Transform() { }
 
-    /// <summary>
-    /// Raised when the world pose changes, by this transform or one above it; then not again until someone has read the new pose.
-    /// </summary>
-    internal event Action? Moved;
-
     public Vector3 LocalPosition
     {
         get => _offset + AnchorPoint;
@@ -102,7 +97,8 @@ public partial class Transform : Component
             return;
 
         _isStale = true;
-        Moved?.Invoke();
+        foreach (var component in SceneObject.ComponentSpan)
+            component.OnMoved();
         for (var i = 0; i < ChildCount; i++)
             GetChild(i).Invalidate();
     }

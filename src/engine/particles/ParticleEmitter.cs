@@ -123,7 +123,8 @@ public sealed partial class ParticleEmitter : WorldRenderer
         if (!IsDrawn)
             return;
 
-        // One by one, because each is rasterised for its own size.
+        // One by one, because each is rasterised for its own size; but no larger than shares a page, or each would be a draw call.
+        var sharpUpTo = Atlas.LargestSharedRaster * Math.Max(Sheet?.Columns ?? 1, Sheet?.Rows ?? 1);
         var toScreen = SpaceToWorld * worldToScreen;
         foreach (ref readonly var particle in Particles)
         {
@@ -131,7 +132,7 @@ public sealed partial class ParticleEmitter : WorldRenderer
             pose.Translation = particle.Position;
             Scratch.Clear();
             Scratch.AddQuad(Rect.Around(default, SizeOf(particle)), WindowOf(particle), Color.White);
-            list.Draw(Scratch, Sprite, pose * toScreen, ColorOf(particle));
+            list.Draw(Scratch, Sprite, pose * toScreen, ColorOf(particle), sharpUpTo);
         }
     }
 }

@@ -15,10 +15,7 @@ public enum BodyKind
 /// <summary>Moves its object in the physics step, never turning it, and hears the contacts of the colliders on and below it.</summary>
 public sealed partial class Body : Component
 {
-    private readonly Action _onMoved;
     private Vector2? _destination;
-
-    public Body() => _onMoved = OnMoved;
 
     public BodyKind Kind
     {
@@ -60,28 +57,23 @@ public sealed partial class Body : Component
             Velocity += impulse / Mass;
     }
 
+    internal override void OnMoved()
+    {
+        if (Kind == BodyKind.Dynamic)
+            Wake();
+    }
+
     protected override void OnCreate()
     {
         foreach (var collider in SceneObject.GetAllInChildren<Collider>())
             collider.MarkChanged();
     }
 
-    protected override void OnEnable()
-    {
-        Transform.Moved += _onMoved;
-        Wake();
-    }
+    protected override void OnEnable() => Wake();
 
     protected override void OnDisable()
     {
-        Transform.Moved -= _onMoved;
         _destination = null;
         Velocity = default;
-    }
-
-    private void OnMoved()
-    {
-        if (Kind == BodyKind.Dynamic)
-            Wake();
     }
 }

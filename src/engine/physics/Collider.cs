@@ -6,10 +6,9 @@ namespace Whirlbug.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    private readonly Action _markChanged;
     private List<Collider>? _ignored;
 
-    private protected Collider() => _markChanged = MarkChanged;
+    private protected Collider() { }
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -59,15 +58,12 @@ public abstract class Collider : Component
     internal bool Heeds(Collider other) =>
         other.SceneObject != SceneObject && (Body == null || other.Body != Body) && _ignored?.Contains(other) != true;
 
-    protected sealed override void OnEnable()
-    {
-        Transform.Moved += _markChanged;
-        MarkChanged();
-    }
+    internal sealed override void OnMoved() => MarkChanged();
+
+    protected sealed override void OnEnable() => MarkChanged();
 
     protected sealed override void OnDisable()
     {
-        Transform.Moved -= _markChanged;
         Place.Grid?.Remove(this);
         Life++;
     }

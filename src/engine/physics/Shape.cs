@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whirlbug.Engine;
 
 /// <summary>
@@ -11,6 +13,8 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
     public Vector2 Extent => IsInsideOut
         ? new(float.PositiveInfinity)
         : new Vector2(Radius) + Vector2.Abs(AxisX) * HalfSize.X + Vector2.Abs(AxisY) * HalfSize.Y;
+
+    private float OuterRadius { get; } = IsInsideOut ? float.PositiveInfinity : Radius + HalfSize.X + HalfSize.Y;
 
     private Vector2 AxisY => new(-AxisX.Y, AxisX.X);
 
@@ -31,21 +35,12 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
         return Center + DirectionOf(offset) * Radius;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Shape other)
     {
-        if (IsInsideOut)
-            return other.IsInsideOut || other.FarthestFrom(Center) > Radius;
-        if (other.IsInsideOut)
-            return other.Overlaps(this);
-        if (IsBox && other.IsBox)
-            return !IsPartedByOwnSide(other) && !other.IsPartedByOwnSide(this);
-        if (IsBox)
-            return Vector2.DistanceSquared(ClosestPoint(other.Center), other.Center) <= other.Radius * other.Radius;
-        if (other.IsBox)
-            return other.Overlaps(this);
-
-        var reach = Radius + other.Radius;
-        return Vector2.DistanceSquared(Center, other.Center) <= reach * reach;
+        // Nearly every pair that is asked about is far apart, which the circles round the two tell.
+        var reach = OuterRadius + other.OuterRadius;
+        return Vector2.DistanceSquared(Center, other.Center) <= reach * reach && OverlapsNear(other);
     }
 
     /// <summary>The shortest move that takes a circle clear of this box or circle; zero when it is clear already.</summary>
@@ -61,6 +56,17 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
     }
 
     private static Vector2 DirectionOf(Vector2 offset) => offset.Length() is var length and > 0 ? offset / length : Vector2.UnitX;
+
+    private bool OverlapsNear(in Shape other)
+    {
+        if (IsInsideOut)
+            return other.IsInsideOut || other.FarthestFrom(Center) > Radius;
+        if (other.IsInsideOut || (other.IsBox && !IsBox))
+            return other.OverlapsNear(this);
+        if (other.IsBox)
+            return !IsPartedByOwnSide(other) && !other.IsPartedByOwnSide(this);
+        return !IsBox || Vector2.DistanceSquared(ClosestPoint(other.Center), other.Center) <= other.Radius * other.Radius;
+    }
 
     private Vector2 ToLocal(Vector2 offset) => new(Vector2.Dot(offset, AxisX), Vector2.Dot(offset, AxisY));
 

@@ -73,7 +73,9 @@ public sealed class TextLayout
 
         BreakLines(format.Wrap ? box.Width / format.FontSize : float.PositiveInfinity);
         var outline = (int)MathF.Round(format.OutlineWidth / format.FontSize * 100);
-        if (outline > 0 && format.OutlineColor.A > 0)
+        var isOutlined = outline > 0 && format.OutlineColor.A > 0;
+        mesh.ReserveGlyphs(_glyphs.Count * (isOutlined ? 2 : 1));
+        if (isOutlined)
             AddLayer(mesh, box, format, outline, format.OutlineColor);
         AddLayer(mesh, box, format, 0, format.Color);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Whirlbug.Desktop;
 
 namespace Whirlbug.Playtest;
 
@@ -17,6 +18,7 @@ internal sealed class HeadlessBench(Stage stage, BenchArena arena)
         void Script(Stage stage)
         {
             var arena = new BenchArena(multiple);
+            stage.FrameEnded += new GarbageSchedule().Update;
             Renderer.Preload("Textures");
             stage.StartGame();
             arena.LayOut();

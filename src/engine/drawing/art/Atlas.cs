@@ -6,11 +6,18 @@ namespace Whirlbug.Engine;
 /// </summary>
 internal static class Atlas
 {
+    /// <summary>A sprite that is seen at no more pixels than this lies on the shared page.</summary>
+    public const int LargestSharedRaster = 360;
+
     private const int SharedSide = 2048;
     private const int LargestSharedArea = 400 * 400;
 
-    /// <summary>When the shared page overflows, it is packed again with what was drawn in the last so many pictures.</summary>
+    /// <summary>Two pages would split a picture into many batches, so the shared one is packed again while it still has this much room.</summary>
+    private const int LeastHeadroom = 400;
+
+    /// <summary>Packing keeps what was drawn in the last so many pictures, and then the smallest of the rest up to this many pixels.</summary>
     private const int RecentPictures = 30;
+    private const int KeptPixels = SharedSide * SharedSide / 3;
     private const int RepackInterval = 120;
 
     private const int LargePixelBudget = 3 << 20;
@@ -26,7 +33,8 @@ internal static class Atlas
 
     public static void BeginPicture()
     {
-        if (s_hasOverflowed || (s_shared.Count > 1 && Picture - s_lastRepack >= RepackInterval))
+        var isCrowded = s_shared is [_, _, ..] or [{ Headroom: < LeastHeadroom }];
+        if (s_hasOverflowed || (isCrowded && Picture - s_lastRepack >= RepackInterval))
             Repack();
         TrimLarge();
         Picture++;
@@ -35,7 +43,7 @@ internal static class Atlas
     public static void Add(Raster raster)
     {
         raster.LastUsed = Picture;
-        if (raster.Width * raster.Height <= LargestSharedArea && Math.Max(raster.Width, raster.Height) <= SharedSide)
+        if (raster.Area <= LargestSharedArea && Math.Max(raster.Width, raster.Height) <= SharedSide)
             Share(raster);
         else
             AddAlone(raster);
@@ -64,25 +72,36 @@ internal static class Atlas
 
     private static void Repack()
     {
-        var recent = s_hasOverflowed && Picture - s_lastRepack > RecentPictures ? RecentPictures : 1;
         foreach (var page in s_shared)
         {
-            foreach (var raster in page.Rasters)
-            {
-                if (Picture - raster.LastUsed < recent)
-                    s_moving.Add(raster);
-                else
-                    raster.Release();
-            }
-
+            s_moving.AddRange(page.Rasters);
             page.Clear();
         }
 
+        // Packing again so soon, or with two pages still in use, means that even the recent rasters are too many.
+        var isTight = Picture - s_lastRepack <= RecentPictures || (s_shared.Count > 1 && !s_hasOverflowed);
+        ReleaseUnused(since: Picture - (isTight ? 1 : RecentPictures));
         s_moving.Sort(static (a, b) => b.Height - a.Height);
         s_moving.ForEach(Share);
         s_moving.Clear();
         s_shared.RemoveAll(static page => page.IsEmpty);
         (s_lastRepack, s_hasOverflowed) = (Picture, false);
+    }
+
+    private static void ReleaseUnused(long since)
+    {
+        var room = KeptPixels;
+        foreach (var raster in s_moving)
+            room -= raster.LastUsed > since ? raster.Area : 0;
+
+        s_moving.Sort(static (a, b) => a.Area - b.Area);
+        foreach (var raster in s_moving)
+        {
+            if (raster.LastUsed <= since && (room -= raster.Area) < 0)
+                raster.Release();
+        }
+
+        s_moving.RemoveAll(static raster => raster.Page == null);
     }
 
     /// <summary>Lets the longest unused of the large rasters go, one a picture, while they are over their budget.</summary>
@@ -92,7 +111,7 @@ internal static class Atlas
         Raster? oldest = null;
         foreach (var raster in s_large)
         {
-            pixels += raster.Width * raster.Height;
+            pixels += raster.Area;
             if (raster.LastUsed < (oldest?.LastUsed ?? Picture))
                 oldest = raster;
         }

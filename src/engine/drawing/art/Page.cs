@@ -22,6 +22,9 @@ public sealed class Page
     /// <summary>True once the page is out of use for good, so its texture can go.</summary>
     public bool IsEmpty => _rasters.Count == 0;
 
+    /// <summary>The height that no shelf has taken yet.</summary>
+    internal int Headroom => Height - _shelvedHeight;
+
     internal bool TryAdd(Raster raster)
     {
         var best = -1;

@@ -34,10 +34,12 @@ public sealed class Raster
 
     internal long LastUsed { get; set; }
 
+    internal int Area => Width * Height;
+
     private Span<uint> Writable => MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
 
-    internal static SKBitmap NewBitmap(int width, int height) =>
-        new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKBitmapAllocFlags.ZeroPixels);
+    internal static SKBitmap NewBitmap(int width, int height, SKAlphaType alpha = SKAlphaType.Unpremul) =>
+        new(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha), SKBitmapAllocFlags.ZeroPixels);
 
     /// <summary>
     /// The picture in a frame of one pixel that repeats its edge, so that filtering never picks up a neighbour on the page.

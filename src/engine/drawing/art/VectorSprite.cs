@@ -17,6 +17,11 @@ internal abstract class VectorSprite : Sprite
     private const float Oversampling = 1.4f;
     private const float OversampledUpTo = 256;
 
+    /// <summary>A zoom wants new sizes of everything at once. Beyond so many in one picture, the sizes at hand will do.</summary>
+    private const int PaintingsPerPicture = 6;
+
+    private static (long Picture, int Count) s_painted;
+
     private readonly Raster?[] _ladder = new Raster?[HighestRung + 1];
     private Task<Raster>? _painting;
     private int _paintingRung;
@@ -24,11 +29,13 @@ internal abstract class VectorSprite : Sprite
     /// <summary>The most pixels that a raster's longer side may have.</summary>
     protected abstract int LongestSide { get; }
 
+    private static bool HasTimeToPaint => s_painted.Picture != Atlas.Picture || s_painted.Count < PaintingsPerPicture;
+
     internal override Raster RasterFor(float magnification, bool mustBeSharp)
     {
         var seen = MathF.Max(Size.X, Size.Y) * magnification;
         var wanted = MathF.Min(MathF.Max(seen, MathF.Min(seen * Oversampling, OversampledUpTo)), LongestSide);
-        var rung = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(wanted)), LowestRung, HighestRung);
+        var rung = Math.Clamp(BitOperations.Log2((uint)(wanted * wanted - 0.5f)) + 1, LowestRung, HighestRung);
         if (_painting is { IsCompleted: true })
         {
             Keep(_paintingRung, _painting.Result);
@@ -49,18 +56,32 @@ internal abstract class VectorSprite : Sprite
     private Raster Make(int rung, bool mustBeSharp)
     {
         Prepare();
-        if (mustBeSharp || rung < SlowRung)
-            return Keep(rung, PaintRung(rung));
+        if (mustBeSharp)
+            return PaintNow(rung);
 
-        if (_painting == null)
+        if (rung >= SlowRung && _painting == null)
             (_paintingRung, _painting) = (rung, PaintLater(rung));
-        for (var distance = 1; rung + distance <= HighestRung || rung - distance >= SlowRung - 1; distance++)
+
+        var quickRung = Math.Min(rung, SlowRung - 1);
+        var standIn = rung == quickRung && HasTimeToPaint ? null : Nearest(rung, lowest: HasTimeToPaint ? quickRung : LowestRung);
+        return standIn ?? PaintNow(quickRung);
+    }
+
+    private Raster? Nearest(int rung, int lowest)
+    {
+        for (var distance = 1; rung + distance <= HighestRung || rung - distance >= lowest; distance++)
         {
-            if ((At(rung + distance) ?? At(rung - distance)) is { } standIn)
-                return standIn;
+            if ((At(rung + distance) ?? (rung - distance >= lowest ? At(rung - distance) : null)) is { } raster)
+                return raster;
         }
 
-        return Keep(SlowRung - 1, PaintRung(SlowRung - 1));
+        return null;
+    }
+
+    private Raster PaintNow(int rung)
+    {
+        s_painted = (Atlas.Picture, s_painted.Picture == Atlas.Picture ? s_painted.Count + 1 : 1);
+        return Keep(rung, PaintRung(rung));
     }
 
     private Raster Keep(int rung, Raster raster)
@@ -75,10 +96,11 @@ internal abstract class VectorSprite : Sprite
     {
         var pixels = Size * (MathF.Min(MathF.Pow(2, rung / 2f), LongestSide) / MathF.Max(Size.X, Size.Y));
         var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        Paint(surface.Canvas);
-        using var painted = surface.PeekPixels();
+        using var bitmap = Raster.NewBitmap(width, height, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
+        using var painted = bitmap.PeekPixels();
         return Raster.Framed(painted);
     }
 }

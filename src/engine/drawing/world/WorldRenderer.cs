@@ -20,13 +20,11 @@ public abstract class WorldRenderer : Component
     /// <param name="view">The part of the world that is seen.</param>
     internal abstract void Draw(DrawList list, in Matrix3x2 worldToScreen, Rect view);
 
-    protected override void OnCreate() => Transform.Moved += Reshape;
+    internal sealed override void OnMoved() => Reshape();
 
     protected override void OnEnable() => World.Add(this);
 
     protected override void OnDisable() => World.Remove(this);
-
-    protected override void OnDestroy() => Transform.Moved -= Reshape;
 
     private protected void Reshape()
     {

@@ -7,6 +7,9 @@ public sealed class Paddling : Component
     private const float StrokesPerUnit = 0.55f;
     private const float MostStrokes = 8;
 
+    /// <summary>With limbs and a margin. Most bugs of a match are out of view, and those need not row.</summary>
+    private const float SpanInShells = 3;
+
     private CreatureController? _creature;
     private (Quaternion Pose, float Reach, float Lag)[] _swings = [];
     private Vector3 _lastPosition;
@@ -46,6 +49,9 @@ public sealed class Paddling : Component
         _lastPosition = Transform.Position;
         _strokes = float.Lerp(_strokes, wanted, 0.2f);
         _phase = (_phase + _strokes * Clock.Delta) % 1;
+        Upright?.Rotation = Quaternion.Identity;
+        if (Camera.Main?.View.Overlaps(Rect.Around(_lastPosition.XY(), new(Transform.WorldScale.X * SpanInShells))) == false)
+            return;
 
         for (var i = 0; i < _swings.Length; i++)
         {
@@ -53,7 +59,5 @@ public sealed class Paddling : Component
             var limb = i < Legs.Length ? Legs[i] : Feelers[i - Legs.Length];
             limb.Transform.LocalRotation = rest * Maths.Turn(reach * MathF.Sin((_phase - lag) * MathF.Tau));
         }
-
-        Upright?.Rotation = Quaternion.Identity;
     }
 }
