@@ -64,6 +64,10 @@ public abstract partial class GameManager
     {
         ClearHolder(_borderLineHolder);
         ClearHolder(_bushHolder);
+
+        // A bush that is gone can't tell those under it that they are in the open.
+        foreach (var creature in Creatures())
+            creature.OnRevealBush();
     }
 
     protected SceneObject? ReplaceBackground(string path)
