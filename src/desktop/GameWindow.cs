@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        NativeTuning.QuietenWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsDisplayMadeUp())
             throw new DisplayException("there is no display to open a window on.");
 

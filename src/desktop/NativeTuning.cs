@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Whirlbug.Desktop;
 
-/// <summary>Two habits of Linux's system libraries that don't suit a game. Where the libraries are absent, nothing happens.</summary>
+/// <summary>Habits of Linux's system libraries that don't suit a game. Where the libraries are absent, nothing happens.</summary>
 internal static unsafe class NativeTuning
 {
     /// <summary>Left alone, the allocator keeps large freed blocks, so art that was let go still costs memory.</summary>
@@ -14,10 +14,15 @@ internal static unsafe class NativeTuning
     }
 
     /// <summary>Left alone, the sound library prints a page of errors on a computer that simply has no sound card.</summary>
-    public static void QuietenAlsa()
+    public static void QuietenAlsa() => Quieten("libasound.so.2", "snd_lib_error_set_handler");
+
+    /// <summary>Likewise the display library, on a computer that has another kind of display or none.</summary>
+    public static void QuietenWayland() => Quieten("libwayland-client.so.0", "wl_log_set_handler_client");
+
+    private static void Quieten(string library, string handlerSetter)
     {
-        if (TryFind("libasound.so.2", "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        if (TryFind(library, handlerSetter, out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, void>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
         static void Ignore() { }

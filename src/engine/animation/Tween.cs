@@ -79,19 +79,27 @@ public abstract class Tween
 
     private void Update()
     {
+        IsPlaying &= _owner.Exists();
         if (!IsPlaying)
             return;
 
-        // Stopped while it runs, so that one that throws is not run again.
-        IsPlaying = false;
-        if (!_owner.Exists())
+        var elapsed = _elapsed += Clock.Delta;
+        var isOver = elapsed >= Duration * _loops - 1e-4f;
+        try
+        {
+            Seek(isOver ? Duration : elapsed % Duration);
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
+
+        // The setter may have killed or restarted the tween.
+        if (!isOver || !IsPlaying || _elapsed != elapsed)
             return;
 
-        _elapsed += Clock.Delta;
-        var isOver = _elapsed >= Duration * _loops - 1e-4f;
-        Seek(isOver ? Duration : _elapsed % Duration);
-        IsPlaying = !isOver;
-        if (isOver)
-            _onComplete?.Invoke();
+        Kill();
+        _onComplete?.Invoke();
     }
 }

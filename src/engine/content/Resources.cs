@@ -13,6 +13,7 @@ public static class Resources
     };
 
     private static readonly Dictionary<(Type, string), object?> s_loaded = [];
+    private static readonly HashSet<string> s_missed = [];
 
     /// <summary>The asset, the template, or the template's component of that type; null when there is none.</summary>
     /// <exception cref="ContentException">The file is there but broken.</exception>
@@ -30,7 +31,17 @@ public static class Resources
     /// <summary>For what the game can't do without.</summary>
     /// <exception cref="ContentException">It is missing or broken.</exception>
     public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new ContentException(path + s_kinds.GetValueOrDefault(typeof(T))?.Endings[0], "not found");
+        Load<T>(path) ?? throw new ContentException(FileOf<T>(path), "not found");
+
+    /// <summary>For what the game can play on without: a missing file is named in the log, once.</summary>
+    /// <inheritdoc cref="Load"/>
+    public static T? LoadOrWarn<T>(string? path) where T : class
+    {
+        var asset = Load<T>(path);
+        if (asset == null && !string.IsNullOrEmpty(path) && s_kinds.ContainsKey(typeof(T)) && s_missed.Add(path))
+            Log.Alert($"content/{FileOf<T>(path)}: not found");
+        return asset;
+    }
 
     /// <summary>Everything of the type in a folder and below it, in the order of the paths.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class
@@ -55,6 +66,8 @@ public static class Resources
                 s_loaded.Remove(key);
         }
     }
+
+    private static string FileOf<T>(string path) => path + string.Join(" or ", s_kinds.GetValueOrDefault(typeof(T))?.Endings ?? []);
 
     private static object? Read(string path, AssetKind kind)
     {

@@ -50,16 +50,18 @@ public abstract partial class Component
         Call(Hook.Start);
     }
 
-    internal void Retire()
+    /// <returns>False when it had already retired.</returns>
+    internal bool Retire()
     {
         if (_isLeaving)
-            return;
+            return false;
 
         _isLeaving = true;
         UpdateLiveness();
         if (_isCreated)
             Call(Hook.Destroy);
         StopAllRoutines();
+        return true;
     }
 
     internal override void DestroyNow()

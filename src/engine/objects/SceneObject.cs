@@ -137,22 +137,40 @@ public sealed partial class SceneObject : Entity
     internal override void DestroyNow()
     {
         var components = TreeBuffer.Take();
-        CollectInChildren(components, includeInactive: true);
-        foreach (var component in components)
-            component.Retire();
 
-        // The hooks may have moved things in or out of the subtree.
-        components.Clear();
-        CollectInChildren(components, includeInactive: true);
+        // The hooks may move things in or out of the subtree, so it is walked again until none is left to run.
+        do
+        {
+            components.Clear();
+            CollectInChildren(components, includeInactive: true);
+        }
+        while (RetireAll(components));
+
         foreach (var component in components)
         {
-            component.Retire();
             component.IsDestroyed = component.SceneObject.IsDestroyed = true;
             component.SceneObject.IsActiveInHierarchy = false;
         }
 
         TreeBuffer.Return(components);
         Transform.Unlink();
+    }
+
+    /// <returns>Whether any of them had yet to retire.</returns>
+    private bool RetireAll(List<Component> components)
+    {
+        var hasRetired = false;
+        foreach (var component in components)
+        {
+            if (!component.Transform.IsWithin(Transform))
+                continue;
+
+            // Once an object's own turn has come, moving it out no longer saves it.
+            component.SceneObject.Destroy();
+            hasRetired |= component.Retire();
+        }
+
+        return hasRetired;
     }
 
     private T Add<T>(T component) where T : Component

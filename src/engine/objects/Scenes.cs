@@ -3,6 +3,8 @@ namespace Whirlbug.Engine;
 /// <summary>The one loaded scene, and the change to another.</summary>
 public static class Scenes
 {
+    private const int Sweeps = 3;
+
     private static readonly List<Definition> s_known = [];
     private static readonly List<SceneObject> s_roots = [];
     private static Definition? s_current;
@@ -40,9 +42,14 @@ public static class Scenes
             return;
 
         s_pending = null;
-        foreach (var root in s_roots.Where(root => !root.Persists))
-            root.Destroy();
-        Destruction.Flush();
+
+        // What the old scene's last hooks spawn or set free belongs to it too.
+        for (var sweep = 0; sweep < Sweeps; sweep++)
+        {
+            foreach (var root in s_roots.Where(root => !root.Persists))
+                root.Destroy();
+            Destruction.Flush();
+        }
 
         (s_current, LoadedAtFrame) = (scene, Clock.Frame);
         Guard.Run(Build, scene);
@@ -61,8 +68,8 @@ public static class Scenes
     {
         // The roots are copied as one tree, so that references between them hold too.
         var whole = Copier.Copy(Node.Object(scene.Name, scene.Build()).SceneObject);
-        foreach (var root in whole.Transform.Children)
-            root.SetParent(null, keepWorldPose: false);
+        while (whole.Transform.ChildCount > 0)
+            whole.Transform.GetChild(0).SetParent(null, keepWorldPose: false);
     }
 
     private sealed record Definition(string Name, int Index, Func<Node[]> Build);

@@ -48,6 +48,9 @@ public partial class Transform
         SceneObject.UpdateActivation();
     }
 
+    /// <summary>An object can't do without its transform, so it goes too.</summary>
+    internal override void DestroyNow() => SceneObject.DestroyNow();
+
     /// <summary>Joins the tree without running hooks. A parent that is gone counts as none.</summary>
     internal void Link(Transform? parent)
     {

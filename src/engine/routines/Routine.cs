@@ -13,7 +13,7 @@ public sealed class Routine : Wait
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (_owner, _epoch, _steps) = (owner, owner.RoutineEpoch, steps);
 
-    public bool IsRunning => _steps != null && _epoch == _owner.RoutineEpoch;
+    public bool IsRunning => _steps != null && _epoch == _owner.RoutineEpoch && !_owner.IsDestroyed;
 
     public void Stop() => _steps = null;
 

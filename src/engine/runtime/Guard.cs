@@ -3,17 +3,26 @@ namespace Whirlbug.Engine;
 /// <summary>Calls game code so that an exception in it is logged and the frame goes on.</summary>
 public static class Guard
 {
-    public static void Run(Action? callback) => Run(static call => call?.Invoke(), callback);
+    /// <summary>Of an event's listeners, one that throws does not keep the rest from being told.</summary>
+    public static void Run(Action? callback)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            Run(static call => call(), listener);
+    }
 
+    /// <inheritdoc cref="Run(Action)"/>
     public static void Run<T>(Action<T>? callback, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Report(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Report(exception);
+            }
         }
     }
 

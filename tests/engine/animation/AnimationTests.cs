@@ -75,4 +75,43 @@ public class AnimationTests
 
         Assert.Equal(expected, curve.Evaluate(time), 1e-4f);
     }
+
+    [Theory]
+    [InlineData("killed", 0.5f, 6, 0)]
+    [InlineData("killed", 1f, 12, 0)]
+    [InlineData("restarted", 1f, 25, 1)]
+    public void A_tween_obeys_its_own_setter(string fate, float at, int sets, int completions) => Installation.RunOnce(stage =>
+    {
+        var (counts, hasMeddled) = ((Sets: 0, Completions: 0), false);
+        Tween tween = null!;
+        tween = Tween.To(new SceneObject("Owner"), 0, 1, 0.2f, value =>
+        {
+            counts.Sets++;
+            if (hasMeddled || value < at - 0.01f)
+                return;
+
+            hasMeddled = true;
+            (fate == "killed" ? tween.Kill : (Action)tween.Restart)();
+        }).Eased(Easing.Linear).OnComplete(() => counts.Completions++);
+
+        stage.Seconds(1);
+
+        Assert.Equal((sets, completions), counts);
+    });
+
+    [Fact]
+    public void A_tween_restarted_on_completion_plays_again_at_its_usual_speed() => Installation.RunOnce(stage =>
+    {
+        List<long> ends = [];
+        var tween = Tween.To(new SceneObject("Owner"), 0, 1, 0.2f, _ => { });
+        tween.OnComplete(() =>
+        {
+            ends.Add(Clock.Frame);
+            tween.Restart();
+        });
+
+        stage.Frames(40);
+
+        Assert.Equal([12, 24, 36], ends);
+    });
 }

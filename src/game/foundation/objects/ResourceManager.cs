@@ -9,7 +9,7 @@ public sealed class ResourceManager : ManagerBase
     private readonly Dictionary<string, string> _fullPaths = [];
 
     public T? Load<T>(string? path) where T : class =>
-        Manager.Pool.GetOriginal(Path.GetFileName(path.AsSpan())) as T ?? Resources.Load<T>(path);
+        Manager.Pool.GetOriginal(Path.GetFileName(path.AsSpan())) as T ?? Resources.LoadOrWarn<T>(path);
 
     public List<T> LoadAll<T>(string path) where T : class => Resources.LoadAll<T>(path);
 
