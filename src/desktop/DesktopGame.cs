@@ -17,9 +17,6 @@ public sealed class DesktopGame
     /// <summary>Called once the game is launched, before its first frame.</summary>
     public Action<GameWindow>? SetUp { get; init; }
 
-    /// <summary>Called after every frame of the game. <see cref="Application.Quit"/> ends the run.</summary>
-    public Action<GameWindow>? AfterFrame { get; init; }
-
     /// <returns>The exit code: 0, or 1 after telling the player why the game can't run.</returns>
     public int Run()
     {
@@ -86,7 +83,6 @@ public sealed class DesktopGame
                 Runtime.Frame();
                 speakers.Update();
                 garbage.Update();
-                AfterFrame?.Invoke(window);
             }
 
             if (!Application.IsPaused || events.NeedsRepaint)

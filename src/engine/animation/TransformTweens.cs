@@ -3,14 +3,8 @@ namespace Whirlbug.Engine;
 /// <summary>Ready-made tweens of a transform.</summary>
 public static class TransformTweens
 {
-    public static Tween TweenMove(this Transform transform, Vector3 to, float seconds) =>
-        new ValueTween<Vector3>(transform, () => transform.Position, to, seconds, Vector3.Lerp, v => transform.Position = v);
-
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
         new ValueTween<Vector2>(rect, () => rect.AnchoredPosition, to, seconds, Vector2.Lerp, v => rect.AnchoredPosition = v);
-
-    public static Tween TweenScale(this Transform transform, Vector3 to, float seconds) =>
-        new ValueTween<Vector3>(transform, () => transform.LocalScale, to, seconds, Vector3.Lerp, v => transform.LocalScale = v);
 
     /// <summary>Jitters about the present scale and ends on it. <see cref="Tween.Restart"/> plays it again without allocating.</summary>
     /// <param name="vibrato">Swings a second.</param>

@@ -41,9 +41,6 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>Whether the sound's data is in memory. Playing it on a sound device puts it there.</summary>
-    public bool IsLoaded => _bytes != null;
-
     private byte[] Bytes => _bytes ??= File.ReadAllBytes(_fullPath);
 
     public void LoadSamples() => _ = Bytes;

@@ -38,8 +38,6 @@ public sealed partial class AudioSource : Component
     /// <summary>A muted source plays on unheard.</summary>
     public bool Mute { get; set; }
 
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>Also true during the delay of <see cref="Play"/>.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -95,12 +93,6 @@ public sealed partial class AudioSource : Component
 
         for (var i = s_playing.Count - 1; i >= 0; i--)
             s_playing[i].Advance();
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

@@ -78,9 +78,6 @@ public sealed partial class DrawList
 
     public void PopClip() => Clip = _outerClips.Pop();
 
-    /// <inheritdoc cref="Draw(Mesh, Sprite?, in Matrix3x2, Color, float)"/>
-    public void Draw(Mesh mesh, Sprite? sprite, in Matrix4x4 toScreen, Color tint) => Draw(mesh, sprite, toScreen.Flattened(), tint);
-
     /// <summary>Draws the mesh with the sprite, plain without one; a mesh of text brings its own pictures.</summary>
     /// <remarks>The sprite is rasterised for the size at which the first triangle shows it, so a nine-slice starts with a corner.</remarks>
     /// <param name="sharpUpTo">Shown larger than this many pixels, the sprite is stretched instead of being rasterised larger.</param>

@@ -32,18 +32,10 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The lower left corner's distance from <see cref="AnchorMin"/>.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - SizeDelta * Pivot;
 
     /// <summary>The upper right corner's distance from <see cref="AnchorMax"/>.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
 
     public Vector2 Size
     {

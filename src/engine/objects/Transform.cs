@@ -41,8 +41,6 @@ public partial class Transform : Component
     /// <summary>The product of the scales from here up.</summary>
     public Vector3 WorldScale => Parent == null ? LocalScale : Parent.WorldScale * LocalScale;
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);

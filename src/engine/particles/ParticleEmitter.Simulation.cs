@@ -78,9 +78,6 @@ public sealed partial class ParticleEmitter
             Step(UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
             Reshape();
         }
-
-        if (DestroyWhenDone && _hasPlayed && !IsAlive)
-            SceneObject.Destroy();
     }
 
     /// <summary>Asks the nearest emitters on active objects below, until one says yes; each of them sees to its own subtree.</summary>
@@ -160,12 +157,11 @@ public sealed partial class ParticleEmitter
 
         var scale = ScaleOf(toSpace) / (Scaling == ParticleScaling.Shape ? ScaleOf(toWorld) : 1);
         var outward = Maths.Direction(Direction + Spread * Rng.Cosmetic.Range(-0.5f, 0.5f));
-        var scatter = Box * new Vector2(Rng.Cosmetic.Range(-0.5f, 0.5f), Rng.Cosmetic.Range(-0.5f, 0.5f));
         var heading = Vector2.TransformNormal(outward, toSpace).Normalized();
         var frame = (Sprite?.Size ?? Vector2.One) / new Vector2(Sheet?.Columns ?? 1, Sheet?.Rows ?? 1);
         _particles.Add(new()
         {
-            Position = Vector2.Transform(outward * Radius.Draw() + scatter, toSpace),
+            Position = Vector2.Transform(outward * Radius.Draw(), toSpace),
             Velocity = heading * (Speed.Draw() * scale),
             Rotation = StartRotation.Draw() + (FacesDirection ? MathF.Atan2(heading.Y, heading.X) * Maths.RadiansToDegrees : 0),
             Spin = Spin.Draw(),

@@ -13,9 +13,6 @@ public sealed partial class ParticleEmitter : WorldRenderer
 
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Destroys the object once the effect, with those below it, has played out.</summary>
-    public bool DestroyWhenDone { get; set; }
-
     public bool UsesUnscaledTime { get; set; }
 
     /// <summary>The seconds that one round of emitting lasts.</summary>
@@ -53,9 +50,6 @@ public sealed partial class ParticleEmitter : WorldRenderer
     /// <summary>How far out along its direction a particle is born.</summary>
     public FloatRange Radius { get; set; }
 
-    /// <summary>Scatters the births over a box of this size as well.</summary>
-    public Vector2 Box { get; set; }
-
     public FloatRange Lifetime { get; set; } = 1;
 
     /// <summary>A negative speed flies inward.</summary>
@@ -87,9 +81,6 @@ public sealed partial class ParticleEmitter : WorldRenderer
     /// <summary>Multiplies the alpha, by the particle's progress.</summary>
     public Curve? AlphaOverLife { get; set; }
 
-    /// <summary>Multiplies the colour, going from the first to the second over the particle's life.</summary>
-    public ColorRange ColorOverLife { get; set; } = Color.White;
-
     public Matrix3x2 SpaceToWorld => Space == ParticleSpace.World
         ? Matrix3x2.Identity
         : (Space == ParticleSpace.Custom && CustomSpace.Exists() ? CustomSpace : Transform).LocalToWorld.Flattened();
@@ -98,7 +89,7 @@ public sealed partial class ParticleEmitter : WorldRenderer
 
     public Color ColorOf(in Particle particle)
     {
-        var color = particle.StartColor * Color.Lerp(ColorOverLife.Min, ColorOverLife.Max, particle.Progress);
+        var color = particle.StartColor;
         return AlphaOverLife == null ? color : color.WithAlpha(color.A * Maths.Clamp01(AlphaOverLife.Evaluate(particle.Progress)));
     }
 

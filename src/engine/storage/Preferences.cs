@@ -27,10 +27,4 @@ public static class Preferences
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void Delete(string key)
-    {
-        if (Values.Remove(key))
-            DataFolder.WriteJson(FileName, Values);
-    }
 }

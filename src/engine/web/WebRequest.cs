@@ -2,9 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Whirlbug.Engine;
 
-/// <param name="Status">The HTTP status, or 0 when nothing answered.</param>
+/// <summary>The answer to a <see cref="WebRequest"/>.</summary>
 /// <param name="Error">Why it failed, without the address; null on success.</param>
-public sealed record WebResponse(int Status, string Text, string? Error)
+public sealed record WebResponse(string Text, string? Error)
 {
     [MemberNotNullWhen(false, nameof(Error))]
     public bool Succeeded => Error == null;
@@ -25,7 +25,7 @@ public static class WebRequest
         HttpMethod method, string address, HttpContent? body = null, string? bearerToken = null, TimeSpan? timeout = null)
     {
         if (!TryParseAddress(address, out var uri))
-            return new(0, "", "The address is not http or https.");
+            return new("", "The address is not http or https.");
 
         try
         {
@@ -36,16 +36,15 @@ public static class WebRequest
 
             using var response = await s_client.Value.SendAsync(request, limit.Token).ConfigureAwait(false);
             var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            var status = (int)response.StatusCode;
-            return new(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status}");
+            return new(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
         }
         catch (OperationCanceledException)
         {
-            return new(0, "", "The request timed out.");
+            return new("", "The request timed out.");
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)
         {
-            return new(0, "", (exception as HttpRequestException)?.HttpRequestError.ToString() ?? exception.GetType().Name);
+            return new("", (exception as HttpRequestException)?.HttpRequestError.ToString() ?? exception.GetType().Name);
         }
     }
 

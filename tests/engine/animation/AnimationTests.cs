@@ -7,7 +7,7 @@ public class AnimationTests
     {
         var (kept, lost) = (new SceneObject("Kept"), new SceneObject("Lost"));
         var completions = 0;
-        kept.Transform.TweenMove(new(4, 0, 0), 1).Eased(Easing.ElasticOut).OnComplete(() => completions++);
+        Tween.To(kept, 0, 4, 1, x => kept.Transform.Position = new(x, 0, 0)).Eased(Easing.ElasticOut).OnComplete(() => completions++);
         Tween.To(lost, 0, 1, 1, _ => Assert.True(lost.Exists())).OnComplete(() => completions += 10);
         Tween.To(kept, 0, 1, 1, _ => throw new InvalidOperationException("boom"));
         stage.Expect("boom");

@@ -20,7 +20,6 @@ public class AudioTests
         source.SceneObject.Destroy();
         stage.Frames();
         Assert.Empty(AudioSource.Playing);
-        Assert.False(clip.IsLoaded);
     });
 
     [Theory]

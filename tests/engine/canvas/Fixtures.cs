@@ -13,9 +13,9 @@ internal static class Fixtures
     /// <summary>Ten buttons, Row0 to Row9, each 100 tall, seen through a window 400 square in the middle of the screen.</summary>
     public static Node List()
     {
-        var rows = Node.Element("Rows", [.. Enumerable.Range(0, 10).Select(i => Solid($"Row{i}").With<Button>())])
+        var rows = Node.Element("Rows", [.. Enumerable.Range(0, 10).Select(i => Solid($"Row{i}").Sized(400, 100).With<Button>())])
             .Sized(400, 0).Docked(Anchor.Top)
-            .With<StackLayout>(stack => stack.FitContent = stack.StretchChildren = true);
+            .With<StackLayout>(stack => stack.FitContent = true);
         return Solid("List", rows).Sized(400).With<RectMask>().With<ScrollView>(view => view.Content = rows.Rect);
     }
 

@@ -6,7 +6,6 @@ public class GraphicTests
 {
     [Theory]
     [InlineData(FillMethod.Horizontal, "#.#.")]
-    [InlineData(FillMethod.Vertical, "..##")]
     [InlineData(FillMethod.Radial, ".#..")]
     public void A_filled_image_shows_only_its_part(FillMethod method, string quarters) => Installation.RunOnce(stage =>
     {

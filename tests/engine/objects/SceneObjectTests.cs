@@ -130,7 +130,7 @@ public class SceneObjectTests
         var corner = page.GetInChildren<RectTransform>("Corner")!;
         Assert.Equal(new Rect(630, 1220, 80, 40), corner.ScreenRect);
 
-        page.Get<RectTransform>()!.OffsetMax = new(-100, 0);
+        page.Get<RectTransform>()!.SetOffsets(default, new(-100, 0));
 
         Assert.Equal(new Rect(530, 1220, 80, 40), corner.ScreenRect);
     });

@@ -3,15 +3,15 @@ namespace Whirlbug.Engine.Tests;
 public class ParticleTests
 {
     [Fact]
-    public void An_effect_destroys_itself_only_when_its_children_have_played_out() => Installation.RunOnce(stage =>
+    public void An_effect_is_alive_until_its_children_have_played_out() => Installation.RunOnce(stage =>
     {
         var smoke = Node.Object("Smoke").With<ParticleEmitter>(it => (it.Rate, it.Duration, it.Lifetime) = (10, 1, 0.5f));
         var effect = Node.Object("Pop", Node.Object("Between", smoke))
-            .With<ParticleEmitter>(it => (it.Burst, it.MaxParticles, it.Duration, it.Lifetime, it.DestroyWhenDone) = (12, 8, 0, 0.2f, true))
-            .Spawn();
+            .With<ParticleEmitter>(it => (it.Burst, it.MaxParticles, it.Duration, it.Lifetime) = (12, 8, 0, 0.2f))
+            .Spawn().Get<ParticleEmitter>()!;
         stage.Frames(2);
-        Assert.Equal(8, effect.Get<ParticleEmitter>()!.Particles.Length);
-        Assert.InRange(stage.Until(() => !effect.Exists()), 1.3f, 1.55f);
+        Assert.Equal(8, effect.Particles.Length);
+        Assert.InRange(stage.Until(() => !effect.IsAlive), 1.3f, 1.55f);
     });
 
     [Theory]

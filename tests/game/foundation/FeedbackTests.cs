@@ -29,7 +29,7 @@ public class FeedbackTests
         foreach (var sound in new[] { Sound.sound_eat, Sound.sound_die, Sound.sound_clock })
             SupplyClip(stage, sound);
         stage.ReplaceContent("Sound/sound_fever.wav", null);
-        stage.ReplaceContent("Sound/sound_fever.ogg", null);
+        stage.Expect("content/Sound/sound_fever");
         var audio = Manager.Audio;
 
         audio.PlayUIEffect(Sound.sound_clock);

@@ -59,6 +59,28 @@ public class JoystickTests
         Assert.Equal(-Vector3.UnitX, stage.Me.MoveCont.MoveVec);
     });
 
+    [Fact]
+    public void In_steady_motion_the_bug_its_label_and_the_camera_advance_evenly() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(-15, 0);
+        Hold(stage, new(50, 0));
+        stage.Seconds(2);
+        var label = SceneObject.FindAll<Nameplate>().MinBy(plate => Vector3.Distance(plate.Transform.Position, stage.Me.Pos))!;
+        Transform[] movers = [stage.Me.Transform, label.Transform, Camera.Main!.Transform];
+
+        List<float> steps = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var before = Array.ConvertAll(movers, mover => mover.Position.X);
+            stage.Frames();
+            steps.AddRange(movers.Select((mover, i) => mover.Position.X - before[i]));
+        }
+
+        Assert.InRange(steps.Min(), steps.Max() * 0.99f, steps.Max());
+        Assert.True(steps.Min() > 0);
+    });
+
     private static bool IsDashing(Stage stage) => stage.Me.AbnormalityCont.IsApply(AbnormalityCategory.AB_DashSpeed);
 
     private static void Hold(Stage stage, Vector2 deflection)

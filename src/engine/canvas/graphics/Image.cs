@@ -19,9 +19,6 @@ public enum FillMethod
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -61,7 +58,7 @@ public sealed class Image : Graphic
         else if (FillMethod == FillMethod.Radial)
             AddSweep(mesh, Fitted(area));
         else
-            AddPart(mesh, Fitted(area), FillMethod == FillMethod.Horizontal ? new(FillAmount, 1) : new(1, FillAmount));
+            AddPart(mesh, Fitted(area), new(FillAmount, 1));
     }
 
     private static void AddSlices(Mesh mesh, Rect area, Sprite sprite)

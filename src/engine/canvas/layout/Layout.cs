@@ -9,9 +9,6 @@ public abstract class Layout : Component
 
     public Padding Padding { get; set; }
 
-    /// <summary>Where the children sit in the room that is left over; one of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Middle;
-
     /// <summary>Makes the element as long as its children need: along a stack's axis, or down a grid's rows.</summary>
     public bool FitContent { get; set; }
 
@@ -53,7 +50,7 @@ public abstract class Layout : Component
 
     protected override void OnDisable() => s_live.Remove(this);
 
-    private protected abstract Vector2 SizeFor(Vector2 ownSize);
+    private protected virtual Vector2 SizeFor(Vector2 ownSize) => ownSize;
 
     private protected abstract void Arrange(List<RectTransform> children);
 
@@ -63,8 +60,8 @@ public abstract class Layout : Component
             RectTransform.Size = RectTransform.Size.WithElement((int)axis, length + Padding.Size[(int)axis]);
     }
 
-    /// <summary>How far right of and below the room's top left corner a block of that size begins.</summary>
-    private protected Vector2 StartOf(Vector2 block) => (Room - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
+    /// <summary>How far right of and below the room's top left corner a block of that size begins, when it is in the middle.</summary>
+    private protected Vector2 StartOf(Vector2 block) => (Room - block) / 2;
 
     private protected void Put(RectTransform child, Vector2 start) =>
         child.AnchoredPosition = new Vector2(Padding.Left + start.X, -Padding.Top - start.Y - child.SizeDelta.Y)

@@ -7,12 +7,6 @@ public sealed class StackLayout : Layout
 
     public float Spacing { get; set; }
 
-    /// <summary>Makes every child as wide as a column, or as tall as a row.</summary>
-    public bool StretchChildren { get; set; }
-
-    private protected override Vector2 SizeFor(Vector2 ownSize) =>
-        StretchChildren ? Room.WithElement((int)Axis, ownSize[(int)Axis]) : ownSize;
-
     private protected override void Arrange(List<RectTransform> children)
     {
         var along = (int)Axis;

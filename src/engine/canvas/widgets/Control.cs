@@ -10,6 +10,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     private const float ReleaseSeconds = 0.14f;
 
     private static readonly Color s_pressedTint = new(0.9f, 0.9f, 0.93f);
+    private static readonly Color s_disabledTint = new(0.58f, 0.6f, 0.68f);
 
     private double _changedAt = double.NegativeInfinity;
 
@@ -17,8 +18,6 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
 
     /// <summary>The size it is drawn at while held. The transform is left alone, for tweens and for hit-testing.</summary>
     public float PressedScale { get; set; } = 0.93f;
-
-    public Color DisabledTint { get; set; } = new(0.58f, 0.6f, 0.68f);
 
     public bool IsPressed { get; private set; }
 
@@ -32,7 +31,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     void ICanvasModifier.Modify(ref CanvasContext context)
     {
         if (!Interactable)
-            context.Tint *= DisabledTint;
+            context.Tint *= s_disabledTint;
 
         var progress = Maths.Clamp01((float)(Clock.UnscaledTime - _changedAt) / (IsPressed ? PressSeconds : ReleaseSeconds));
         var depth = IsPressed ? progress : (1 - progress) * (1 - progress);

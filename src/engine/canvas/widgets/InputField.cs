@@ -17,8 +17,6 @@ public sealed class InputField : Control
 
     public InputField() => PressedScale = 1;
 
-    public event Action? EditEnded;
-
     /// <summary>Holds the text, exactly as typed.</summary>
     public Label TextLabel { get; set; } = null!;
 
@@ -113,10 +111,7 @@ public sealed class InputField : Control
 
     private void EndEdit()
     {
-        if (!IsFocused)
-            return;
-
-        (s_focused, Input.WantsText) = (null, false);
-        EditEnded?.Invoke();
+        if (IsFocused)
+            (s_focused, Input.WantsText) = (null, false);
     }
 }

@@ -17,9 +17,6 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
     private float _wheelLeft;
     private float _lastOffset;
 
-    /// <summary>Raised late in each frame in which the content has moved.</summary>
-    public event Action? Scrolled;
-
     public RectTransform Content { get; set; } = null!;
 
     public Axis Axis { get; set; } = Axis.Vertical;
@@ -97,11 +94,7 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
         else
             Glide();
 
-        if (Offset == _lastOffset)
-            return;
-
         _lastOffset = Offset;
-        Scrolled?.Invoke();
     }
 
     protected override void OnDisable()

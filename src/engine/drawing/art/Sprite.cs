@@ -19,9 +19,6 @@ public abstract class Sprite
     /// <summary>In the units of <see cref="Size"/>; all 0 unless the file has <c>data-slice="left top right bottom"</c>.</summary>
     public Borders Slice { get; private protected init; }
 
-    /// <summary>Drawn to repeat without a seam: the file has <c>data-tile="true"</c>.</summary>
-    public bool IsTile { get; private protected init; }
-
     /// <summary>Pixels on a page that suit so many pixels per unit of <see cref="Size"/>.</summary>
     /// <param name="mustBeSharp">False allows another size while the right one is being made.</param>
     internal abstract Raster RasterFor(float magnification, bool mustBeSharp);

@@ -21,7 +21,6 @@ internal sealed class SvgSprite : VectorSprite
         Size = Numbers($"{root["width"]} {root["height"]}") is [> 0 and var width, > 0 and var height]
             ? new(width, height)
             : throw new FormatException("The picture has no width and height.");
-        IsTile = root["data-tile"] == "true";
         if (Numbers(root["data-slice"] ?? "") is [var left, var top, var right, var bottom])
             Slice = new(left, top, right, bottom);
     }

@@ -11,9 +11,6 @@ public sealed class CameraRig : Component
     private Vector3 _blendStart;
     private float _blendLeft;
 
-    /// <summary>Raised once the cameras have their place for this frame, for what is laid out on the screen by world positions.</summary>
-    public static event Action? Moved;
-
     public float BlendSeconds { get; set; } = 2;
 
     public FollowCamera? Current { get; private set; }
@@ -21,13 +18,11 @@ public sealed class CameraRig : Component
     /// <summary>Runs after everything else has moved, so that a target never shakes against the view.</summary>
     internal static void AdvanceAll()
     {
-        if (FollowCamera.AdvanceAll() is { } foremost)
-        {
-            foreach (var rig in s_live)
-                rig.Advance(foremost);
-        }
+        if (FollowCamera.AdvanceAll() is not { } foremost)
+            return;
 
-        Guard.Run(Moved);
+        foreach (var rig in s_live)
+            rig.Advance(foremost);
     }
 
     protected override void OnEnable() => s_live.Add(this);

@@ -6,6 +6,7 @@ namespace Whirlbug.Engine;
 public sealed class WorldText : WorldRenderer
 {
     private const int LongestNumber = 11;
+    private const float OutlineShare = 0.12f;
 
     [Copied]
     private string? _text = "";
@@ -38,9 +39,6 @@ public sealed class WorldText : WorldRenderer
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>As a fraction of <see cref="Size"/>.</summary>
-    public float OutlineWidth { get; set; } = 0.12f;
-
     /// <summary>The point of the text that lies on the object's position.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Middle;
 
@@ -60,7 +58,7 @@ public sealed class WorldText : WorldRenderer
         {
             Alignment = Pivot,
             OutlineColor = OutlineColor,
-            OutlineWidth = OutlineWidth * Size,
+            OutlineWidth = OutlineShare * Size,
         });
         list.Draw(Scratch, null, Transform.LocalToWorld.Flattened() * worldToScreen, Color.White.WithAlpha(Color.A));
     }

@@ -129,7 +129,7 @@ public sealed class SnapScrollView : ScrollView
             base.OnWheel(notches);
     }
 
-    // Watched every frame rather than on Scrolled, which stays silent when a tap stops a glide between two items.
+    // Watched every frame, moving or not: a tap can stop a glide between two items.
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
