@@ -31,12 +31,6 @@ public sealed class RectTransform : Transform
         set => Offset = value.WithZ(Offset.Z);
     }
 
-    /// <summary>The lower left corner's distance from <see cref="AnchorMin"/>.</summary>
-    public Vector2 OffsetMin => AnchoredPosition - SizeDelta * Pivot;
-
-    /// <summary>The upper right corner's distance from <see cref="AnchorMax"/>.</summary>
-    public Vector2 OffsetMax => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-
     public Vector2 Size
     {
         get
@@ -72,6 +66,7 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : new(0, 0, Screen.Width, Screen.Height);
 
+    /// <summary>Places the lower left and upper right corners by their distances from the two anchors.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

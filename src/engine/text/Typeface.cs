@@ -1,5 +1,6 @@
 using HarfBuzzSharp;
 using SkiaSharp;
+using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Whirlbug.Engine;
 
@@ -49,6 +50,20 @@ internal sealed class Typeface(string name, float extraWeight = 0)
         return path;
     }
 
+    /// <summary>The font libraries take such a file without a word, and draw no letters.</summary>
+    private static bool IsCutShort(ReadOnlySpan<byte> font)
+    {
+        // After a header of 12 bytes, each table has an entry of 16 that ends with its offset and its length.
+        for (var table = 0; table < ReadUInt16BigEndian(font[4..]); table++)
+        {
+            var entry = font.Slice(12 + 16 * table, 16);
+            if ((long)ReadUInt32BigEndian(entry[8..]) + ReadUInt32BigEndian(entry[12..]) > font.Length)
+                return true;
+        }
+
+        return false;
+    }
+
     private Font Open()
     {
         if (!File.Exists(FullPath))
@@ -58,6 +73,8 @@ internal sealed class Typeface(string name, float extraWeight = 0)
         using var face = new Face(file, 0);
         if (face.GlyphCount == 0)
             throw new ContentException(FileName, "not a font");
+        if (IsCutShort(file.AsSpan()))
+            throw new ContentException(FileName, "cut short");
 
         EmsPerUnit = 1f / face.UnitsPerEm;
         return _shaper = new(face);

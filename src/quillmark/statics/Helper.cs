@@ -36,16 +36,18 @@ public static class Helper
         callback?.Invoke(isSuccess);
     }
 
-    /// <summary>Fails only for want of a versions list; a listed sheet that is missing is passed over.</summary>
+    /// <summary>Fails only for want of a versions list; a listed sheet that is missing is reported and passed over.</summary>
     public static bool LoadFromResources()
     {
-        if (!TakeVersions(Resources.Load<TextAsset>(Folder + VERSION)?.Text ?? ""))
+        if (!TakeVersions(Resources.LoadOrWarn<TextAsset>(Folder + VERSION)?.Text ?? ""))
             return false;
 
         foreach (var (name, version) in ListedSheets())
         {
             if (LoadData(name, version, out var text))
                 Parser.ParseStatic(name, text);
+            else
+                Log.Alert($"content/{Folder}{name}_{version}.json: not found");
         }
 
         return true;

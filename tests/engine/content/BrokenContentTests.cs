@@ -30,6 +30,17 @@ public class BrokenContentTests
     }
 
     [Fact]
+    public void A_font_that_was_cut_short_is_named_too() => Installation.RunOnce(stage =>
+    {
+        const string Font = "Fonts/Nunito-ExtraBold.ttf";
+        var whole = File.ReadAllBytes(Path.Combine(Application.ContentPath, Font));
+        stage.ReplaceContent(Font, null);
+        File.WriteAllBytes(Path.Combine(Application.ContentPath, Font), whole[..(whole.Length / 2)]);
+
+        Assert.Contains(Font, Assert.Throws<ContentException>(() => Use(Font)).Message);
+    });
+
+    [Fact]
     public void A_file_that_the_game_can_do_without_is_missed_once_whatever_the_filter() => Installation.RunOnce(stage =>
     {
         List<string> heard = [];

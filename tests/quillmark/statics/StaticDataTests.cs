@@ -46,19 +46,22 @@ public class StaticDataTests
     });
 
     [Theory]
-    [InlineData("""{"Absent": 1, "FeedInfo": "1"}""", true, true)]
-    [InlineData("""{"FeedInfo": 2}""", true, false)]
-    [InlineData("[]", false, false)]
-    [InlineData("""{"\ud800": 1}""", false, false)]
-    [InlineData(null, false, false)]
-    public void The_versions_list_chooses_what_is_loaded(string? versions, bool succeeds, bool hasFeed) => Installation.RunOnce(stage =>
-    {
-        stage.ReplaceContent(Versions, versions);
-        bool? result = null;
-        Helper.Init(new Parser());
-        Helper.Load(isSuccess => result = isSuccess);
-        Assert.Equal((succeeds, hasFeed), (result, FeedInfo.GetFeedInfos() != null));
-    });
+    [InlineData("""{"Absent": 1, "FeedInfo": "1"}""", true, true, "Absent_1.json")]
+    [InlineData("""{"FeedInfo": 2}""", true, false, "FeedInfo_2.json")]
+    [InlineData("[]", false, false, null)]
+    [InlineData("""{"\ud800": 1}""", false, false, null)]
+    [InlineData(null, false, false, "versions.json")]
+    public void The_versions_list_chooses_what_is_loaded(string? versions, bool succeeds, bool hasFeed, string? missed) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.ReplaceContent(Versions, versions);
+            if (missed != null)
+                stage.Expect($"{missed}: not found");
+            bool? result = null;
+            Helper.Init(new Parser());
+            Helper.Load(isSuccess => result = isSuccess);
+            Assert.Equal((succeeds, hasFeed), (result, FeedInfo.GetFeedInfos() != null));
+        });
 
     [Fact]
     public void The_server_supplies_newer_sheets_but_cannot_steer_a_path_or_an_address() => Installation.RunOnce(stage =>
