@@ -21,7 +21,9 @@ public sealed class Installation : IDisposable
         installation.Run(script);
     }
 
-    /// <summary>Starts a fresh engine with an empty scene, runs the script and shuts down. An unexpected warning or error fails it.</summary>
+    /// <summary>
+    /// Starts a fresh engine with an empty scene, runs the script and shuts down. An unexpected warning or error fails it.
+    /// </summary>
     /// <remarks>
     /// The script runs in its own copy of every assembly of ours. Captured variables cross in both directions when they are of
     /// framework types or are enumerations; any other, and <c>this</c>, is null on the far side.

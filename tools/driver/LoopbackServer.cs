@@ -56,7 +56,8 @@ public sealed class LoopbackServer : IDisposable
             var context = await _listener.GetContextAsync();
             var (request, response) = (context.Request, context.Response);
             var body = await new StreamReader(request.InputStream).ReadToEndAsync();
-            var received = new ReceivedRequest(request.HttpMethod, request.RawUrl!, request.Headers["Authorization"], request.ContentType, body);
+            var received = new ReceivedRequest(
+                request.HttpMethod, request.RawUrl!, request.Headers["Authorization"], request.ContentType, body);
             var answer = Answer(received);
             Requests.Enqueue(received);
             if (answer is var (status, text))

@@ -1,6 +1,8 @@
 namespace Whirlbug.Driver;
 
-/// <summary>Clocks that move only when told to. The wall clock can jump either way without moving the real-time clock or the timers.</summary>
+/// <summary>
+/// Clocks that move only when told to. The wall clock can jump either way without moving the real-time clock or the timers.
+/// </summary>
 public sealed class ManualTime(DateTimeOffset start) : TimeProvider
 {
     private readonly Lock _gate = new();

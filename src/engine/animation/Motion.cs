@@ -31,7 +31,8 @@ public sealed class Motion(float seconds, bool loops = false)
 
     public Motion Scale(Ease value, string? on = null) => Track<Transform>((target, v) => target.LocalScale = new(v, v, 1), value, on);
 
-    public Motion Turn(Ease degrees, string? on = null) => Track<Transform>((target, v) => target.LocalRotation = Maths.Turn(v), degrees, on);
+    public Motion Turn(Ease degrees, string? on = null) =>
+        Track<Transform>((target, v) => target.LocalRotation = Maths.Turn(v), degrees, on);
 
     /// <summary>The local position; for an element, the distance from its anchor.</summary>
     public Motion X(Ease value, string? on = null) => Track<Transform>((target, v) => Place(target, 0, v), value, on);

@@ -9,15 +9,19 @@ public static class TransformTweens
     /// <summary>Jitters about the present scale and ends on it. <see cref="Tween.Restart"/> plays it again without allocating.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
-    public static Tween ShakeScale(this Transform transform, float seconds, Vector3 strength, int vibrato, float randomness, bool fadeOut) =>
+    public static Tween ShakeScale(
+        this Transform transform, float seconds, Vector3 strength, int vibrato, float randomness, bool fadeOut) =>
         Shake(transform, () => transform.LocalScale, v => transform.LocalScale = v, seconds, strength, vibrato, randomness, fadeOut);
 
     /// <inheritdoc cref="ShakeScale"/>
-    public static Tween ShakeRotation(this Transform transform, float seconds, Vector3 degrees, int vibrato, float randomness, bool fadeOut) =>
-        Shake(transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, seconds, degrees, vibrato, randomness, fadeOut);
+    public static Tween ShakeRotation(
+        this Transform transform, float seconds, Vector3 degrees, int vibrato, float randomness, bool fadeOut) =>
+        Shake(
+            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, seconds, degrees, vibrato, randomness, fadeOut);
 
     private static Tween Shake(
-        Transform owner, Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int vibrato, float randomness, bool fadeOut)
+        Transform owner, Func<Vector3> get, Action<Vector3> set,
+        float seconds, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
         var swings = new Vector3[Math.Max(2, (int)(vibrato * seconds)) + 1];
         var angle = 0f;

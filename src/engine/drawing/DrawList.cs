@@ -24,7 +24,9 @@ public sealed partial class DrawList
     private Matrix3x2 _toPixels;
     private Rect _pixelClip;
 
-    /// <summary>What lies within this is handed on whole. The picture's own edges are left to the renderer, which cuts there anyway.</summary>
+    /// <summary>
+    /// What lies within this is handed on whole. The picture's own edges are left to the renderer, which cuts there anyway.
+    /// </summary>
     private Rect _uncut;
     private bool _waitsForArt;
 
@@ -97,7 +99,8 @@ public sealed partial class DrawList
             Add(mesh.VertexSpan.Slice(i * 4, 4), s_quad, mesh.Glyphs[i], matrix, tint, sharpUpTo);
     }
 
-    private void Add(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> indices, Sprite sprite, in Matrix3x2 matrix, Color tint, float sharpUpTo)
+    private void Add(
+        ReadOnlySpan<Vertex> source, ReadOnlySpan<int> indices, Sprite sprite, in Matrix3x2 matrix, Color tint, float sharpUpTo)
     {
         var start = _vertices.Count;
         var placed = _vertices.Extend(source.Length);

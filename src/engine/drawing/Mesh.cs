@@ -42,7 +42,8 @@ public sealed class Mesh
         var corners = Vertices.Extend(4);
         (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
         var indices = Indices.Extend(6);
-        (indices[0], indices[1], indices[2], indices[3], indices[4], indices[5]) = (first, first + 1, first + 2, first + 2, first + 3, first);
+        (indices[0], indices[1], indices[2], indices[3], indices[4], indices[5]) =
+            (first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)

@@ -14,7 +14,9 @@ public abstract partial class Component
 
     private bool ShouldBeLive => _enabled && !_isLeaving && SceneObject.IsActiveInHierarchy;
 
-    /// <summary>Runs whichever of OnCreate, OnEnable and OnDisable are due. A hook may change what is due, so each step asks anew.</summary>
+    /// <summary>
+    /// Runs whichever of OnCreate, OnEnable and OnDisable are due. A hook may change what is due, so each step asks anew.
+    /// </summary>
     internal void UpdateLiveness()
     {
         if (!_isCreated && !_isLeaving && SceneObject.IsActiveInHierarchy)

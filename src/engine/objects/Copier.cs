@@ -8,7 +8,9 @@ namespace Whirlbug.Engine;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class CopiedAttribute : Attribute;
 
-/// <summary>Copies a tree of objects. References into the tree lead into the copy; lists are duplicated; callbacks are left behind.</summary>
+/// <summary>
+/// Copies a tree of objects. References into the tree lead into the copy; lists are duplicated; callbacks are left behind.
+/// </summary>
 internal static class Copier
 {
     private const BindingFlags OwnMembers =

@@ -1,6 +1,8 @@
 namespace Whirlbug.Engine;
 
-/// <summary>An object's pose and its place in the tree. World values are worked out when asked for, and kept until something moves.</summary>
+/// <summary>
+/// An object's pose and its place in the tree. World values are worked out when asked for, and kept until something moves.
+/// </summary>
 public partial class Transform : Component
 {
     [Copied]

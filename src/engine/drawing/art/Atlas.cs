@@ -12,10 +12,14 @@ internal static class Atlas
     private const int SharedSide = 2048;
     private const int LargestSharedArea = 400 * 400;
 
-    /// <summary>Two pages would split a picture into many batches, so the shared one is packed again while it still has this much room.</summary>
+    /// <summary>
+    /// Two pages would split a picture into many batches, so the shared one is packed again while it still has this much room.
+    /// </summary>
     private const int LeastHeadroom = 400;
 
-    /// <summary>Packing keeps what was drawn in the last so many pictures, and then the smallest of the rest up to this many pixels.</summary>
+    /// <summary>
+    /// Packing keeps what was drawn in the last so many pictures, and then the smallest of the rest up to this many pixels.
+    /// </summary>
     private const int RecentPictures = 30;
     private const int KeptPixels = SharedSide * SharedSide / 3;
     private const int RepackInterval = 120;
