@@ -108,6 +108,13 @@ public sealed unsafe class GameWindow : IDisposable
         _textures.DropUnused();
     }
 
+    /// <summary>For timing: a graphics device may put drawing off, or skip it, until someone asks for a pixel.</summary>
+    public void WaitUntilDrawn()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(_renderer, &pixel));
+    }
+
     public void Dispose()
     {
         SDL_DestroyRenderer(_renderer);

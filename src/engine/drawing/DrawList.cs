@@ -62,6 +62,7 @@ public sealed partial class DrawList
     public void Begin(Vector2 size, Vector2 sizeInPixels)
     {
         Atlas.BeginPicture();
+        Easel.BeginPicture();
         _waitsForArt = IsStill || Clock.Frame - Scenes.LoadedAtFrame < SettlingFrames;
         _vertices.Clear();
         _indices.Clear();

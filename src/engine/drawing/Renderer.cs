@@ -6,11 +6,11 @@ public static class Renderer
     /// <summary>Refills the list with the screen as it is now. Drawing changes nothing in the game.</summary>
     public static void Draw(DrawList list, Vector2 sizeInPixels)
     {
-        list.Begin(Screen.Size, sizeInPixels);
-        if (Camera.Main is { Target: null } camera)
-            camera.Draw(list);
-        Canvas.DrawAll(list);
-        DebugText.DrawAll(list);
+        Fill(list, sizeInPixels);
+
+        // Art that lies on two pages splits a picture into hundreds of batches, which costs more than beginning again.
+        if (Atlas.NeedsPacking)
+            Fill(list, sizeInPixels);
     }
 
     /// <summary>Reads a folder's sprites on another thread, so that none of them costs a frame when it first comes into view.</summary>
@@ -40,5 +40,14 @@ public static class Renderer
         list.Draw(mesh, sprite, Matrix3x2.Identity, Color.White);
         Rasteriser.Paint(list, picture);
         return picture;
+    }
+
+    private static void Fill(DrawList list, Vector2 sizeInPixels)
+    {
+        list.Begin(Screen.Size, sizeInPixels);
+        if (Camera.Main is { Target: null } camera)
+            camera.Draw(list);
+        Canvas.DrawAll(list);
+        DebugText.DrawAll(list);
     }
 }

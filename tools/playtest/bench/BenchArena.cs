@@ -62,7 +62,7 @@ internal sealed class BenchArena(int multiple)
         }
     }
 
-    /// <summary>Deaths, the revive, and the spawning that the match's own routines are too slow for. All of it counts as game work.</summary>
+    /// <summary>Deaths, the revive, and the spawning that the match's own routines are too slow for: all of it game work.</summary>
     public void Stir()
     {
         if (Match is not { CurrentMapInfo: { } map } match)

@@ -34,6 +34,7 @@ internal static class WindowBench
                 window.DrawGame();
         }
 
+        window.WaitUntilDrawn();
         var (whole, bare) = (new Stopwatch(), new Stopwatch());
         for (var i = 0; i < TimedFrames; i++)
         {
@@ -41,10 +42,12 @@ internal static class WindowBench
             whole.Start();
             PlayFrame(arena);
             window.DrawGame();
+            window.WaitUntilDrawn();
             whole.Stop();
 
             bare.Start();
             window.Present(window.Picture);
+            window.WaitUntilDrawn();
             bare.Stop();
         }
 

@@ -19,7 +19,9 @@ public static class BenchVerb
 {
     public static int Run(int minutes)
     {
-        var (match, tenfold, window) = (Spawn(BenchRun.Match, minutes), Spawn(BenchRun.TenfoldMatch, minutes), Spawn(BenchRun.Window, minutes));
+        var match = Spawn(BenchRun.Match, minutes);
+        var tenfold = Spawn(BenchRun.TenfoldMatch, minutes);
+        var window = Spawn(BenchRun.Window, minutes);
         if (match == null || tenfold == null || window == null)
             return Figures.Conclude(new[] { match, tenfold, window }.Count(run => run == null));
 
@@ -41,7 +43,8 @@ public static class BenchVerb
     {
         var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
         var (settings, tool) = (Path.Combine(AppContext.BaseDirectory, "Whirlbug.runtimeconfig.json"), typeof(BenchVerb).Assembly.Location);
-        var start = new ProcessStartInfo(host, ["exec", "--runtimeconfig", settings, tool, "bench", "--run", $"{run}", "--minutes", $"{minutes}"])
+        string[] verb = ["bench", "--run", $"{run}", "--minutes", $"{minutes}"];
+        var start = new ProcessStartInfo(host, ["exec", "--runtimeconfig", settings, tool, .. verb])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

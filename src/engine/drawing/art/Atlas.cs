@@ -12,33 +12,42 @@ internal static class Atlas
     private const int SharedSide = 2048;
     private const int LargestSharedArea = 400 * 400;
 
-    /// <summary>
-    /// Two pages would split a picture into many batches, so the shared one is packed again while it still has this much room.
-    /// </summary>
-    private const int LeastHeadroom = 400;
+    /// <summary>Packing keeps what the last picture drew, and then the smallest of the rest up to this many pixels.</summary>
+    private const int KeptPixels = SharedSide * SharedSide / 4;
 
-    /// <summary>
-    /// Packing keeps what was drawn in the last so many pictures, and then the smallest of the rest up to this many pixels.
-    /// </summary>
-    private const int RecentPictures = 30;
-    private const int KeptPixels = SharedSide * SharedSide / 3;
-    private const int RepackInterval = 120;
+    /// <summary>The pictures between two packings of a crowded page.</summary>
+    private const int ShortestInterval = 1;
+    private const int LongestInterval = 256;
 
-    private const int LargePixelBudget = 3 << 20;
+    /// <summary>The last of the shared page is kept for rasters up to this area, which come in crowds.</summary>
+    private const int SmallArea = 100 * 100;
+    private const int HeadroomForSmall = 320;
+
+    /// <summary>Large rasters that are not drawn are kept within the first budget; new ones are painted within the second.</summary>
+    private const int KeptLargePixels = 3 << 20;
+    private const int MostLargePixels = 5 << 20;
 
     private static readonly List<Page> s_shared = [];
+
+    /// <summary>A page each for the rasters that found the shared one too full, until it is next packed.</summary>
+    private static readonly List<Page> s_lodgings = [];
     private static readonly List<Raster> s_large = [];
     private static readonly List<Raster> s_moving = [];
-    private static long s_lastRepack = -RepackInterval;
-    private static bool s_hasOverflowed;
+    private static int s_largePixels;
+    private static long s_lastRepack;
+    private static int s_interval = ShortestInterval;
 
     /// <summary>Counts the pictures begun.</summary>
     public static long Picture { get; private set; }
 
+    /// <summary>Whether rasters found no room on the shared page, and the next picture will begin by making some.</summary>
+    public static bool NeedsPacking => IsCrowded && Picture - s_lastRepack >= s_interval;
+
+    private static bool IsCrowded => s_shared.Count > 1 || s_lodgings.Count > 0;
+
     public static void BeginPicture()
     {
-        var isCrowded = s_shared is [_, _, ..] or [{ Headroom: < LeastHeadroom }];
-        if (s_hasOverflowed || (isCrowded && Picture - s_lastRepack >= RepackInterval))
+        if (NeedsPacking)
             Repack();
         TrimLarge();
         Picture++;
@@ -47,18 +56,37 @@ internal static class Atlas
     public static void Add(Raster raster)
     {
         raster.LastUsed = Picture;
-        if (raster.Area <= LargestSharedArea && Math.Max(raster.Width, raster.Height) <= SharedSide)
-            Share(raster);
-        else
-            AddAlone(raster);
+        Place(raster);
     }
+
+    /// <param name="underWay">The pixels of the rasters that are still being painted.</param>
+    public static bool CanAfford(int area, int underWay) =>
+        area <= LargestSharedArea || s_largePixels + underWay + Math.Min(area, MostLargePixels - KeptLargePixels) <= MostLargePixels;
 
     /// <summary>Gives the raster a page to itself whatever its size, for one whose pixels change.</summary>
     public static void AddAlone(Raster raster)
     {
         raster.LastUsed = Picture;
-        new Page(raster.Width, raster.Height).TryAdd(raster);
+        PageFor(raster);
         s_large.Add(raster);
+        s_largePixels += raster.Area;
+    }
+
+    private static void Place(Raster raster)
+    {
+        if (raster.Area > LargestSharedArea || Math.Max(raster.Width, raster.Height) > SharedSide)
+            AddAlone(raster);
+        else if (raster.Area > SmallArea && s_shared is [var first, ..] && first.Headroom - raster.Height < HeadroomForSmall)
+            s_lodgings.Add(PageFor(raster));
+        else
+            Share(raster);
+    }
+
+    private static Page PageFor(Raster raster)
+    {
+        var page = new Page(raster.Width, raster.Height);
+        page.TryAdd(raster);
+        return page;
     }
 
     private static void Share(Raster raster)
@@ -69,62 +97,62 @@ internal static class Atlas
                 return;
         }
 
-        s_hasOverflowed = s_shared.Count > 0;
         s_shared.Add(new(SharedSide, SharedSide));
         s_shared[^1].TryAdd(raster);
     }
 
     private static void Repack()
     {
-        foreach (var page in s_shared)
-        {
-            s_moving.AddRange(page.Rasters);
-            page.Clear();
-        }
+        s_shared.ForEach(Vacate);
+        s_lodgings.ForEach(Vacate);
+        s_lodgings.Clear();
 
-        // Packing again so soon, or with two pages still in use, means that even the recent rasters are too many.
-        var isTight = Picture - s_lastRepack <= RecentPictures || (s_shared.Count > 1 && !s_hasOverflowed);
-        ReleaseUnused(since: Picture - (isTight ? 1 : RecentPictures));
+        ReleaseUnused();
         s_moving.Sort(static (a, b) => b.Height - a.Height);
-        s_moving.ForEach(Share);
+        s_moving.ForEach(Place);
         s_moving.Clear();
         s_shared.RemoveAll(static page => page.IsEmpty);
-        (s_lastRepack, s_hasOverflowed) = (Picture, false);
+        s_lastRepack = Picture;
+
+        // Where packing can't help, as on a very large display, it is not tried again soon.
+        s_interval = IsCrowded ? Math.Min(2 * s_interval, LongestInterval) : ShortestInterval;
     }
 
-    private static void ReleaseUnused(long since)
+    private static void Vacate(Page page)
+    {
+        s_moving.AddRange(page.Rasters);
+        page.Clear();
+    }
+
+    private static void ReleaseUnused()
     {
         var room = KeptPixels;
         foreach (var raster in s_moving)
-            room -= raster.LastUsed > since ? raster.Area : 0;
+            room -= raster.LastUsed == Picture ? raster.Area : 0;
 
         s_moving.Sort(static (a, b) => a.Area - b.Area);
         foreach (var raster in s_moving)
         {
-            if (raster.LastUsed <= since && (room -= raster.Area) < 0)
+            if (raster.LastUsed < Picture && (room -= raster.Area) < 0)
                 raster.Release();
         }
 
         s_moving.RemoveAll(static raster => raster.Page == null);
     }
 
-    /// <summary>Lets the longest unused of the large rasters go, one a picture, while they are over their budget.</summary>
+    /// <summary>Lets the large rasters go that have been unused longest, until the rest are within their budget or all in use.</summary>
     private static void TrimLarge()
     {
-        var pixels = 0;
-        Raster? oldest = null;
-        foreach (var raster in s_large)
-        {
-            pixels += raster.Area;
-            if (raster.LastUsed < (oldest?.LastUsed ?? Picture))
-                oldest = raster;
-        }
-
-        if (pixels <= LargePixelBudget || oldest == null)
+        if (s_largePixels <= KeptLargePixels)
             return;
 
-        s_large.Remove(oldest);
-        oldest.Page!.Clear();
-        oldest.Release();
+        s_large.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        while (s_largePixels > KeptLargePixels && s_large[^1] is var oldest && oldest.LastUsed < Picture)
+        {
+            s_large.RemoveAt(s_large.Count - 1);
+            s_largePixels -= oldest.Area;
+            oldest.Page!.Clear();
+            oldest.Release();
+        }
     }
 }

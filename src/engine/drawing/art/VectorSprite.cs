@@ -13,36 +13,42 @@ internal abstract class VectorSprite : Sprite
     /// <summary>From this rung (128 pixels) up, painting could cost a frame, so it happens on another thread.</summary>
     private const int SlowRung = 14;
 
+    /// <summary>From this rung (512 pixels) up each size is a page and a draw call of its own, so the next larger one will do.</summary>
+    private const int SparseRung = 18;
+
     /// <summary>Small art is painted larger than it is seen, which keeps it crisp between pixels. Large art doesn't need that.</summary>
     private const float Oversampling = 1.4f;
     private const float OversampledUpTo = 256;
 
-    /// <summary>A zoom wants new sizes of everything at once. Beyond so many in one picture, the sizes at hand will do.</summary>
-    private const int PaintingsPerPicture = 6;
-
-    private static (long Picture, int Count) s_painted;
-
     private readonly Raster?[] _ladder = new Raster?[HighestRung + 1];
-    private Task<Raster>? _painting;
-    private int _paintingRung;
 
     /// <summary>The most pixels that a raster's longer side may have.</summary>
     protected abstract int LongestSide { get; }
-
-    private static bool HasTimeToPaint => s_painted.Picture != Atlas.Picture || s_painted.Count < PaintingsPerPicture;
 
     internal override Raster RasterFor(float magnification, bool mustBeSharp)
     {
         var seen = MathF.Max(Size.X, Size.Y) * magnification;
         var wanted = MathF.Min(MathF.Max(seen, MathF.Min(seen * Oversampling, OversampledUpTo)), LongestSide);
         var rung = Math.Clamp(BitOperations.Log2((uint)(wanted * wanted - 0.5f)) + 1, LowestRung, HighestRung);
-        if (_painting is { IsCompleted: true })
-        {
-            Keep(_paintingRung, _painting.Result);
-            _painting = null;
-        }
+        return (rung >= SparseRung ? At(rung + 1) : null) ?? At(rung) ?? Make(rung, mustBeSharp);
+    }
 
-        return At(rung) ?? Make(rung, mustBeSharp);
+    /// <summary>Safe on any thread.</summary>
+    internal Raster PaintRung(int rung)
+    {
+        var (width, height) = PixelsAt(rung);
+        using var bitmap = Raster.NewBitmap(width, height, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
+        using var painted = bitmap.PeekPixels();
+        return Raster.Framed(painted);
+    }
+
+    internal Raster Keep(int rung, Raster raster)
+    {
+        Atlas.Add(raster);
+        return _ladder[rung] = raster;
     }
 
     /// <summary>Runs on the main thread before every painting.</summary>
@@ -57,14 +63,14 @@ internal abstract class VectorSprite : Sprite
     {
         Prepare();
         if (mustBeSharp)
-            return PaintNow(rung);
+            return Easel.PaintNow(this, rung);
 
-        if (rung >= SlowRung && _painting == null)
-            (_paintingRung, _painting) = (rung, PaintLater(rung));
+        if (rung >= SlowRung && PixelsAt(rung) is var (width, height))
+            Easel.PaintSoon(this, rung, width * height);
 
         var quickRung = Math.Min(rung, SlowRung - 1);
-        var standIn = rung == quickRung && HasTimeToPaint ? null : Nearest(rung, lowest: HasTimeToPaint ? quickRung : LowestRung);
-        return standIn ?? PaintNow(quickRung);
+        var standIn = rung == quickRung && Easel.HasTime ? null : Nearest(rung, lowest: Easel.HasTime ? quickRung : LowestRung);
+        return standIn ?? Easel.PaintNow(this, quickRung);
     }
 
     private Raster? Nearest(int rung, int lowest)
@@ -78,29 +84,9 @@ internal abstract class VectorSprite : Sprite
         return null;
     }
 
-    private Raster PaintNow(int rung)
-    {
-        s_painted = (Atlas.Picture, s_painted.Picture == Atlas.Picture ? s_painted.Count + 1 : 1);
-        return Keep(rung, PaintRung(rung));
-    }
-
-    private Raster Keep(int rung, Raster raster)
-    {
-        Atlas.Add(raster);
-        return _ladder[rung] = raster;
-    }
-
-    private Task<Raster> PaintLater(int rung) => Task.Run(() => PaintRung(rung));
-
-    private Raster PaintRung(int rung)
+    private (int Width, int Height) PixelsAt(int rung)
     {
         var pixels = Size * (MathF.Min(MathF.Pow(2, rung / 2f), LongestSide) / MathF.Max(Size.X, Size.Y));
-        var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-        using var bitmap = Raster.NewBitmap(width, height, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / Size.X, height / Size.Y);
-        Paint(canvas);
-        using var painted = bitmap.PeekPixels();
-        return Raster.Framed(painted);
+        return (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
     }
 }
