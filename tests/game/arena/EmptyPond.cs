@@ -35,6 +35,9 @@ internal sealed class EmptyPond
         return creature;
     }
 
+    public static System.Numerics.Vector2 BitingSpot(CreatureController victim, float facing, int size) =>
+        victim.Pos.XY() - Maths.Direction(facing + 90) * (victim.Scale * 0.5f + Setting.SizeToScale(size) * 0.8f);
+
     public static FeedController Pellet(float x, float y, FeedInfo? kind = null)
     {
         kind ??= Manager.Data.FeedSpawnInfos![0];
@@ -55,7 +58,7 @@ internal sealed class EmptyPond
     /// <summary>A bot whose straw just reaches the victim's shell from the side opposite to where it faces.</summary>
     public BotController BotBiting(CreatureController victim, float facing = Up, int size = 1)
     {
-        var at = victim.Pos.XY() - Maths.Direction(facing + 90) * (victim.Scale * 0.5f + Setting.SizeToScale(size) * 0.8f);
+        var at = BitingSpot(victim, facing, size);
         return Bot(at.X, at.Y, facing, size);
     }
 

@@ -82,18 +82,61 @@ public class TutorialTests
             if (!stage.Match.CanRevive())
                 stage.Enter(Scene.InfinityMode);
 
-            Client.Instance.Player!.OnDead();
+            FallPrey(stage);
             stage.Until(stage.IsOpen<UI_RevivePopup>);
             stage.Seconds(0.5f);
             if (revives)
                 stage.WatchVideo("Revive_Button");
             else
                 stage.Tap("Cancel_Button");
+            Assert.False(stage.IsShowing("KillLog") && stage.IsShowing("Gesture"), $"The counters lie behind the lesson of step {step}.");
         }
 
         newcomer.Complete(last);
         Assert.Equal((Reward, true, 2), (tally.OutsideResults, stage.Record.CompletedTutorial, stage.Record.PlayLevel));
     });
+
+    [Theory]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void The_lessons_can_be_learnt_in_the_other_modes_too(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
+        var newcomer = new Newcomer(stage);
+        while (!stage.Record.CompletedTutorial)
+        {
+            stage.Enter(mode);
+            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+            Assert.InRange(Clock.Time, 0, 600);
+        }
+
+        Assert.Equal((GameStatus.Ing, true), (stage.Match.Status, stage.IsShowing("KillLog")));
+    });
+
+    [Fact]
+    public void When_both_lobby_guides_are_due_the_second_waits_for_the_way_back_from_the_shop() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame(record => (record.CompletedTutorialStep, record.TryCount) = (Newcomer.StepOf<UI_ShopMenuGuidePopup>() - 1, 2));
+        TapWhereTheLobbyHas(stage, "Shop_Button");
+        Assert.Equal((true, false), (stage.IsOpen<UI_TransitionClosePopup>(), stage.IsOpen<UI_ShowMissionGuidePopup>()));
+
+        stage.UntilIn(Scene.Shop);
+        stage.Enter(Scene.Lobby);
+        Assert.True(stage.IsOpen<UI_ShowMissionGuidePopup>());
+    });
+
+    /// <summary>A big bot latches on to the player from behind, as one may have done just before a step paused the match.</summary>
+    private static void FallPrey(Stage stage)
+    {
+        var player = Client.Instance.Player!;
+        var bot = Manager.Object.Spawn<BotController>("Objects/Bot", default, Maths.Turn(0), Manager.Object.BotHolder)!;
+        var (facing, size) = (player.Transform.LocalEulerAngles.Z, 2 * player.Size);
+        var at = EmptyPond.BitingSpot(player, facing, size);
+        player.AbnormalityCont.ClearAllAbnormality();
+        EmptyPond.Place(bot, at.X, at.Y, facing, size);
+        stage.Until(() => Client.Instance.Player == null);
+        Manager.Object.DespawnObject(bot.SceneObject);
+    }
 
     private static void TapWhereTheLobbyHas(Stage stage, string button)
     {

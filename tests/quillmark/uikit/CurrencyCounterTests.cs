@@ -88,6 +88,15 @@ public class CurrencyCounterTests
     });
 
     [Fact]
+    public void A_gain_is_counted_although_the_effector_is_hidden() => Installation.RunOnce(stage =>
+    {
+        var counter = Counter(stage, withIcons: true);
+        counter.Fx!.SceneObject.SetActive(false);
+        Coins.Store(150);
+        Assert.Equal(0.25f, stage.Until(() => counter.ValueTMP!.Text == "150"), 0.02f);
+    });
+
+    [Fact]
     public void A_burst_can_start_over_a_point_of_the_world() => Installation.RunOnce(stage =>
     {
         var counter = Counter(stage, withIcons: true);
@@ -109,6 +118,22 @@ public class CurrencyCounterTests
         Assert.Equal("416" + new string('0', 26), counter.ValueTMP!.Text);
         stage.Seconds(1);
         Assert.Equal("1" + new string('0', 29) + "1", counter.ValueTMP.Text);
+    });
+
+    [Fact]
+    public void A_long_counter_goes_beyond_32_bits_and_forgets_nothing_that_it_rounds_away() => Installation.RunOnce(stage =>
+    {
+        const long Hoard = (1L << 40) + 1;
+        var counter = CurrencyEffectorTests.Effector().With<Label>()
+            .With<Stars>(own => (own.ValueTMP, own.Fx) = (own.Get<Label>(), own.SceneObject.GetInChildren<CurrencyEffector>()))
+            .Spawn<Stars>();
+        counter.Refresh(Hoard, useSkipAnim: false);
+        Assert.Equal(30, counter.Fx!.ParticleList.Count(icon => icon.IsUsed));
+        stage.Seconds(2);
+        Assert.Equal("1099511627776", counter.ValueTMP!.Text);
+
+        counter.Refresh(Hoard + 5, useSkipAnim: false);
+        Assert.Equal(4, counter.Fx.ParticleList.Count(icon => icon.IsUsed));
     });
 
     /// <summary>It shows 100, a second into the run.</summary>
@@ -141,6 +166,18 @@ public class CurrencyCounterTests
         protected override void _ApplyValue_ForUI(int amount) => Shown.Add(amount);
         protected override void _OnAbsorbParticle() => Landings++;
         protected override void PlayHaptic() => Haptics++;
+        protected override void _OnStart() { }
+        protected override void _OnDestroy() { }
+    }
+
+    private sealed class Stars : CurrencyHUDBase_Long
+    {
+        protected override long GetCurrencyValue_FromUserData() => 0;
+        protected override void RegistEvent(Action<long> callback) { }
+        protected override void UnregistEvent(Action<long> callback) { }
+        protected override void _ApplyValue_ForUI(long amount) { }
+        protected override void _OnAbsorbParticle() { }
+        protected override void PlayHaptic() { }
         protected override void _OnStart() { }
         protected override void _OnDestroy() { }
     }

@@ -30,6 +30,18 @@ public class LoadingTests
     });
 
     [Fact]
+    public void A_fade_begun_by_the_callback_of_an_instant_one_can_be_cut() => Installation.RunOnce(stage =>
+    {
+        stage.ReplaceContent(SettingsFile, """{ "FullOfScreenInfo": { "Duration_show": 0 } }""");
+        var full = View(stage).Full;
+
+        SimpleLoading.ShowFullOfScreen(() => SimpleLoading.HideFullOfScreen());
+        SimpleLoading.ShowFullOfScreen();
+        stage.Frames(6);
+        Assert.Equal((true, 1), (full.Self.IsActive, full.CanvasGroup.Alpha));
+    });
+
+    [Fact]
     public void The_full_overlay_puts_the_small_one_away_and_keeps_it_away() => Installation.RunOnce(stage =>
     {
         var view = View(stage);

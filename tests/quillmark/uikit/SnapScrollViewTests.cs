@@ -87,6 +87,8 @@ public class SnapScrollViewTests
         stage.MoveTo(Grip - new Vector2(200, 0));
         stage.Seconds(0.5f);
         view.DragLock = true;
+        stage.MoveTo(Grip);
+        stage.Seconds(0.5f);
         stage.Release();
         stage.Seconds(1);
 

@@ -112,7 +112,7 @@ public sealed class TutorialManager : ManagerBase
     {
         switch (step.TutorialType)
         {
-            // The round mode has no dash.
+            // The round mode has no dash. One report is all that it makes, so the sheet has a step for each dash to practise.
             case TutorialType.MoveGuide or TutorialType.DashGuide when Match is RoundModeManager:
                 CheckCompletedTutorial(TutorialCompleteCondition.Dash);
                 break;

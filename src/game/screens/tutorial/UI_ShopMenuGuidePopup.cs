@@ -18,7 +18,9 @@ public sealed class UI_ShopMenuGuidePopup : UI_Popup
     {
         Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.ClickMenu);
         PlayClickFeedback(HapticPreset.SoftImpact);
-        Close();
+
+        // Not this guide alone: the report may have opened the next one, which is shown again on the way back from the shop.
+        Manager.UI.ClearAllPopupUI();
         Manager.Scene.LoadScene(Scene.Shop);
     }
 }

@@ -98,7 +98,7 @@ internal static class Lessons
                 Progress(number).At(Anchor.BottomRight, -Space.L - TextWidth / 2, 62))
                 .At(Anchor.Top, 0, -204).SpringingIn().Fading(whilePressed: 1),
             hand.At(Anchor.Bottom, 0, 330).Fading(whilePressed: 0.2f))
-            .Playing(show.Motion);
+            .With<DisplayHider>().Playing(show.Motion);
 
     private static Node Fading(this Node piece, float whilePressed) =>
         piece.With<CanvasGroup>().With<GuideFader>(fader => fader.AlphaWhilePressed = whilePressed);

@@ -51,7 +51,7 @@ public sealed partial class CurrencyEffector : Component
     public void Play(Sprite? iconSprite, Vector2 iconSize, int count, OnPlayAbsorb? onPlayAbsorb, Transform? spreadPoint = null) =>
         Play(iconSprite, iconSize, count, onPlayAbsorb, null, spreadPoint);
 
-    /// <summary>Flies as many of the icons as the pool can supply. With none it reports (0, 0), and finishes, at once.</summary>
+    /// <summary>Flies as many icons as the pool can supply. With none, or while hidden, it reports (0, 0) and finishes at once.</summary>
     /// <param name="iconSprite">Without one the icons keep their own sprite and size.</param>
     /// <param name="onFinishAbsorb">Called when the last icon has landed.</param>
     public void Play(
@@ -60,7 +60,7 @@ public sealed partial class CurrencyEffector : Component
         if (count > 0 && spreadPoint.Exists())
             SetSpreadPoint_FromUI(spreadPoint.Position);
 
-        if (count > 0 && Calc_PlayInfos(iconSprite, iconSize, count) is { Count: > 0 } plans)
+        if (count > 0 && SceneObject.IsActiveInHierarchy && Calc_PlayInfos(iconSprite, iconSize, count) is { Count: > 0 } plans)
         {
             StartRoutine(Co_Play(plans, onPlayAbsorb, onFinishAbsorb));
             return;

@@ -3,6 +3,8 @@ namespace Quillmark.UI.Util;
 /// <summary>Mirrors its graphic inside its rectangle, or lays it on its side there.</summary>
 public sealed class SpriteFlip : MeshEffect
 {
+    public static readonly Matrix3x2 RotZ90 = new(0, 1, -1, 0, 0, 0);
+
     /// <summary>A quarter turn anticlockwise, before any mirroring, stretched to fill the rectangle again.</summary>
     public bool IsLay { get; set => Change(ref field, value); }
 
@@ -21,12 +23,10 @@ public sealed class SpriteFlip : MeshEffect
     public override void ModifyMesh(Mesh mesh)
     {
         var rect = RectTransform.Rect;
-        var (aspect, mirror) = (rect.Width / rect.Height, new Vector2(Horizontal ? -1 : 1, Vertical ? -1 : 1));
+        var lay = IsLay ? RotZ90 * Matrix3x2.CreateScale(rect.Width / rect.Height, rect.Height / rect.Width) : Matrix3x2.Identity;
+        var change = lay * Matrix3x2.CreateScale(Horizontal ? -1 : 1, Vertical ? -1 : 1);
         foreach (ref var vertex in mesh.VertexSpan)
-        {
-            var offset = vertex.Position - rect.Center;
-            vertex.Position = rect.Center + (IsLay ? new(-offset.Y * aspect, offset.X / aspect) : offset) * mirror;
-        }
+            vertex.Position = rect.Center + Vector2.Transform(vertex.Position - rect.Center, change);
 
         // A single mirror turns the triangles over.
         if (Horizontal != Vertical)

@@ -26,7 +26,7 @@ public sealed class UIParticle : Graphic
     {
         Particle = Get<ParticleEmitter>();
         Particle?.IsDrawn = false;
-        _texture = Particle?.Sprite;
+        SyncTexture();
     }
 
     // An emitter that has just been switched on would otherwise take its first step twice.
@@ -79,6 +79,8 @@ public sealed class UIParticle : Graphic
         for (var i = 0; quadAt > 0 && i < IndicesPerQuad; i++)
             (indices[i], indices[quadAt + i]) = (indices[quadAt + i], indices[i]);
     }
+
+    private void SyncTexture() => _texture = Particle?.Sprite;
 
     /// <summary>From the emitter's space to the element's; there is none while the element is scaled to nothing.</summary>
     private bool TryGetPlacement(ParticleEmitter emitter, out Matrix3x2 toLocal)

@@ -58,7 +58,7 @@ public static class SimpleLoading
             return null;
         }
 
-        if (template.Copy().Get<SimpleLoadingView>() is not { } view)
+        if (ObjectUtil.Instantiate<SimpleLoadingView>(template, null) is not { } view)
         {
             Log.Error("[SimpleLoading.InitView] 뷰 생성에 실패했습니다.");
             return null;

@@ -70,12 +70,17 @@ public sealed class SimpleLoadingView : Component
         _fade?.Stop();
         ReportFaded();
         _onFaded = done;
-        _fade = StartRoutine(Fade(visible, seconds));
+
+        // A routine that ended at once would overwrite the handle of a fade that its callback starts.
+        if (seconds <= 0)
+            FinishFade();
+        else
+            _fade = StartRoutine(Fade(seconds));
     }
 
-    private IEnumerator<Wait> Fade(bool visible, float seconds)
+    private IEnumerator<Wait> Fade(float seconds)
     {
-        var (start, end) = (Full.CanvasGroup.Alpha, visible ? 1 : 0);
+        var (start, end) = (Full.CanvasGroup.Alpha, IsVisibleFullOfScreen ? 1 : 0);
         Full.Self.SetActive(true);
         for (var timer = 0f; timer < seconds; timer += Clock.Delta)
         {
@@ -83,12 +88,22 @@ public sealed class SimpleLoadingView : Component
             yield return Wait.NextFrame;
         }
 
-        Full.CanvasGroup.Alpha = end;
-        Full.Self.SetActive(visible);
+        FinishFade();
+    }
+
+    private void FinishFade()
+    {
+        Full.CanvasGroup.Alpha = IsVisibleFullOfScreen ? 1 : 0;
+        Full.Self.SetActive(IsVisibleFullOfScreen);
         ReportFaded();
     }
 
-    private void ReportFaded() => Interlocked.Exchange(ref _onFaded, null)?.Invoke();
+    private void ReportFaded()
+    {
+        var done = _onFaded;
+        _onFaded = null;
+        done?.Invoke();
+    }
 
     private IEnumerator<Wait> Turn(float turnsPerSecond)
     {

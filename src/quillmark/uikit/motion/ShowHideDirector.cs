@@ -84,5 +84,10 @@ public sealed class ShowHideDirector : UIMotion
             transform.LocalScale = new(scale);
     }
 
-    private void ReportDone() => Interlocked.Exchange(ref _doneCallback, null)?.Invoke();
+    private void ReportDone()
+    {
+        var done = _doneCallback;
+        _doneCallback = null;
+        done?.Invoke();
+    }
 }

@@ -112,6 +112,13 @@ public sealed class SnapScrollView : ScrollView
         base.OnBeginDrag(pointer);
     }
 
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (!DragLock)
+            base.OnDrag(pointer);
+    }
+
+    // Even under a lock that was set meanwhile, or the drag would never end.
     public override void OnEndDrag(PointerEvent pointer)
     {
         if (!IsDragging)
