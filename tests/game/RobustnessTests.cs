@@ -13,7 +13,8 @@ public class RobustnessTests
     public void Damaged_files_are_reported_and_kept_and_the_game_starts(string damage)
     {
         using var installation = PlayedOnce();
-        var damaged = RecordsOf(installation).ToDictionary(name => name, name => Damage(File.ReadAllBytes(installation.PathOf(name)), damage));
+        var damaged = RecordsOf(installation)
+            .ToDictionary(name => name, name => Damage(File.ReadAllBytes(installation.PathOf(name)), damage));
         foreach (var (name, bytes) in damaged)
             File.WriteAllBytes(installation.PathOf(name), bytes);
 

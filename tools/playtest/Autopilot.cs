@@ -148,7 +148,7 @@ public sealed class Autopilot
         return me.Pos.XY() + way * (Pace(me) * Clock.Step);
     }
 
-    /// <summary>The arrows tell the way and distance to each rival off the screen, and which is the leader, but no size or heading.</summary>
+    /// <summary>The arrows tell the way and distance to each unseen rival, and who leads, but no size or heading.</summary>
     private void ReadGuideArrows(CreatureController me, Rect view)
     {
         var king = Manager.Ranking.GetKing();

@@ -19,7 +19,8 @@ var root = new RootCommand("Drives the real game for tests, pictures and figures
 {
     Verb(new("play", "Opens the window in a scene, with a throw-away data folder.") { scene, dev },
         line => PlayVerb.Run(line.GetValue(scene), line.GetValue(dev))),
-    Verb(new("tour", "Pictures every screen and popup.") { output, only }, line => TourVerb.Run(line.GetValue(output)!, line.GetValue(only)!)),
+    Verb(new("tour", "Pictures every screen and popup.") { output, only },
+        line => TourVerb.Run(line.GetValue(output)!, line.GetValue(only)!)),
     Verb(new("match", "An autopilot plays to the match's end.") { scene, seed, count, settings, shots, idle, level },
         line => MatchVerb.Run(line.GetValue(scene), line.GetValue(seed), line.GetValue(count), line.GetValue(settings) ?? [],
             line.GetValue(shots), line.GetValue(idle), line.GetValue(level))),

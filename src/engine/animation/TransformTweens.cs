@@ -17,7 +17,8 @@ public static class TransformTweens
     public static Tween ShakeRotation(
         this Transform transform, float seconds, Vector3 degrees, int vibrato, float randomness, bool fadeOut) =>
         Shake(
-            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, seconds, degrees, vibrato, randomness, fadeOut);
+            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v,
+            seconds, degrees, vibrato, randomness, fadeOut);
 
     private static Tween Shake(
         Transform owner, Func<Vector3> get, Action<Vector3> set,

@@ -24,7 +24,8 @@ public static class SoakVerb
         while (totals["frames"] < frames)
         {
             // Mostly long sittings, and now and then one that ends within the start-up.
-            var length = Math.Min(frames - totals["frames"], dice.NextInt64(1, dice.Next(4) == 0 ? FramesPerMinute / 4 : 12 * FramesPerMinute));
+            var longest = dice.Next(4) == 0 ? FramesPerMinute / 4 : 12 * FramesPerMinute;
+            var length = Math.Min(frames - totals["frames"], dice.NextInt64(1, longest));
             installation.Seed = dice.Next();
             installation.Run(stage => Sit(stage, dice, length, totals));
             installation.Now += TimeSpan.FromHours(dice.Next(-3, 30));

@@ -30,7 +30,8 @@ internal static class TourStops
         [nameof(UI_SettingPopup)] = stage => Lobby(stage).Tap("Set_Button"),
         [nameof(UI_SeasonMissionPopup)] = stage => Lobby(stage).Tap("Pass_Button"),
         [nameof(UI_GlobalRanking_Popup)] = stage => Lobby(stage).Tap("Ranking_Button"),
-        [nameof(UI_RecieveRewardPopup)] = stage => Lobby(stage).Show<UI_RecieveRewardPopup>().Find<UI_RecieveRewardPopup>().SetRewardInfo(ItemType.Face, 8),
+        [nameof(UI_RecieveRewardPopup)] = stage =>
+            Lobby(stage).Show<UI_RecieveRewardPopup>().Find<UI_RecieveRewardPopup>().SetRewardInfo(ItemType.Face, 8),
         [nameof(UI_ShopScene)] = stage => Shop(stage),
         [nameof(UI_FaceShop)] = stage => Shop(stage).Tap("FaceShopMenu_Button"),
         [nameof(UI_MouseShop)] = stage => Shop(stage).Find<UI_ShopScene>().OnClickShopMenu(ItemType.Mouse),
@@ -43,8 +44,10 @@ internal static class TourStops
             Match(stage).Match.StopGame(GameEndReason.Defeat);
             stage.Seconds(2.5f);
         },
-        [nameof(UI_InfinityModeResultPopup)] = stage => ShowResult(Match(stage).Show<UI_InfinityModeResultPopup>().Find<UI_InfinityModeResultPopup>()),
-        [nameof(UI_GameResultPopup)] = stage => ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>()),
+        [nameof(UI_InfinityModeResultPopup)] = stage =>
+            ShowResult(Match(stage).Show<UI_InfinityModeResultPopup>().Find<UI_InfinityModeResultPopup>()),
+        [nameof(UI_GameResultPopup)] = stage =>
+            ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>()),
         [nameof(UI_Sub_RewardEffect)] = stage => Lobby(stage).WatchVideo("AdsCoin_Button"),
         [nameof(UI_PlayRewardPopup)] = stage => Match(stage).Show<UI_PlayRewardPopup>().Seconds(3),
         [nameof(UI_RecievePlayRewardPopup)] = stage =>

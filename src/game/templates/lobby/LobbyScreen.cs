@@ -8,7 +8,7 @@ internal static class LobbyScreen
     private const int LongestName = 12;
     private const float MenuTop = 396;
 
-    /// <summary>The menu down the left. A guide lays its own copy over it, with each button passed through <paramref name="show"/>.</summary>
+    /// <summary>The menu down the left. A guide lays its own copy over it, each button passed through <paramref name="show"/>.</summary>
     public static Node MainMenu(Func<Node, Node> show) =>
         SideMenu(
             show(MenuButton("Shop_Button", "Shop", Caption("Skins"))),
@@ -20,7 +20,8 @@ internal static class LobbyScreen
     private static Node[] Scene() =>
     [
         Node.Object("Main Camera").With<Camera>(camera => camera.OrthographicSize = 11),
-        Node.Object("Pond").With<SpriteRenderer>(pond => (pond.Sprite, pond.Size, pond.Order) = (Art("Backdrop"), Screen.Size * 22 / Screen.Height, -100)),
+        Node.Object("Pond").With<SpriteRenderer>(pond =>
+            (pond.Sprite, pond.Size, pond.Order) = (Art("Backdrop"), Screen.Size * 22 / Screen.Height, -100)),
         .. Enumerable.Range(0, 8).Select(i => CreatureTemplates.LobbyBot().At(i % 2 * 10 - 5, i / 2 * 4.5f - 7).Turned(i * 135)),
         CreatureTemplates.LobbyPlayer().At(0, 0.75f).Scaled(3.7f),
         DevTestPanel.Canvas(),
@@ -84,7 +85,8 @@ internal static class LobbyScreen
                 typed,
                 Icon("Pencil", 44).Docked(Anchor.Right, Space.M))
             .Named("Name_Field").Tinted(Theme.Smoke).Blocking()
-            .With<InputField>(input => (input.TextLabel, input.Placeholder, input.CharacterLimit) = (typed.Get<Label>(), placeholder.Get<Label>(), LongestName));
+            .With<InputField>(input =>
+                (input.TextLabel, input.Placeholder, input.CharacterLimit) = (typed.Get<Label>(), placeholder.Get<Label>(), LongestName));
     }
 
     private static Node UpgradeSlot(string name, UpgradeCategory category) =>

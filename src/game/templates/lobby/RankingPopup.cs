@@ -11,7 +11,10 @@ internal static class RankingPopup
                 Icon("Clock", 44),
                 Words("New board in", TextStyle.Body, 190).Tinted(Theme.Pale),
                 Text("ResetTime_Text", "", TextStyle.Body, 130).Aligned(Anchor.Left)).Named("ResetTime"),
-            Column(Space.S, Entry("Rank1", "Medal1", Theme.DeepBlue), Entry("Rank2", "Medal2", Theme.DeepBlue), Entry("Rank3", "Medal3", Theme.DeepBlue)),
+            Column(Space.S,
+                Entry("Rank1", "Medal1", Theme.DeepBlue),
+                Entry("Rank2", "Medal2", Theme.DeepBlue),
+                Entry("Rank3", "Medal3", Theme.DeepBlue)),
             Entry("MyRank", "Bug", Theme.Blue)).Closable();
 
     private static Node Entry(string name, string icon, Color color) =>
@@ -21,5 +24,6 @@ internal static class RankingPopup
             Text("Rank_Text", "", TextStyle.Small, 240).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 108, Space.M),
             Text("Name_Text", "", TextStyle.Heading, 256).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 108, 44),
             Text("Score_Text", "", TextStyle.Heading, 140).Aligned(Anchor.Right).Tinted(Theme.Gold).Docked(Anchor.Right, Space.L, 4),
-            Text("Nodata_Text", "Play a match to join in!", TextStyle.Body, 400).Docked(Anchor.Right, Space.L, 4)).Sized(Theme.ContentWidth, 120);
+            Text("Nodata_Text", "Play a match to join in!", TextStyle.Body, 400).Docked(Anchor.Right, Space.L, 4))
+            .Sized(Theme.ContentWidth, 120);
 }

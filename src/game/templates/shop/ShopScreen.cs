@@ -20,7 +20,10 @@ internal static class ShopScreen
             Sunburst(560, Color.White.WithAlpha(0.25f)).At(Anchor.Top, 0, -260),
             BugPreview("Preview", 196).At(Anchor.Top, 0, -270).Bobbing(),
             SafeArea(GoldCounter(), IconButton("Home_Button", "Home").Docked(Anchor.TopRight, Space.M, Space.M)),
-            Row(Space.M, Tab("BodyShopMenu_Button", "Bug", "Shells"), Tab("FaceShopMenu_Button", "Face", "Faces"), Tab("MouseShopMenu_Button", "Straw", "Straws"))
+            Row(Space.M,
+                Tab("BodyShopMenu_Button", "Bug", "Shells"),
+                Tab("FaceShopMenu_Button", "Face", "Faces"),
+                Tab("MouseShopMenu_Button", "Straw", "Straws"))
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + Space.S + ShelfHeight + Space.XL + Space.S),
             Plate("Panel", ShelfWidth, ShelfHeight, Shelf("BodyShop"), Shelf("FaceShop"), Shelf("MouseShop"))
                 .Docked(Anchor.Bottom, 0, Theme.BannerHeight + Space.S),
@@ -44,15 +47,18 @@ internal static class ShopScreen
                 Icon("Lock", 64).At(Anchor.TopRight, -38, -42),
                 Text("ConditionDescText", "", TextStyle.Small, 184).Lines(2).Docked(Anchor.Bottom, 0, 44),
                 Gauge("ConditionSlider", 168, 24, Theme.Gold).Docked(Anchor.Bottom, 0, 20)).Filling(),
-            Plate("Outline", 0, 0, Foot("Worn", ButtonLook.Navy, Row(Space.S, Icon("Check", 44), Words("Worn", TextStyle.Body, 80)))).Named("Selected_Slot_Image").Tinted(Theme.Green).Filling())
+            Plate("Outline", 0, 0, Foot("Worn", ButtonLook.Navy, Row(Space.S, Icon("Check", 44), Words("Worn", TextStyle.Body, 80))))
+                .Named("Selected_Slot_Image").Tinted(Theme.Green).Filling())
             .Tinted(Theme.DeepBlue).With<UI_ShopItemSlot>();
 
     private static Node Tab(string name, string icon, string caption) =>
-        Plate("Card", 260, Theme.TouchSize, Icon(icon, 56).At(-76, 4), Words(caption, TextStyle.Heading, 140).At(32, 4)).Named(name).Pressable();
+        Plate("Card", 260, Theme.TouchSize, Icon(icon, 56).At(-76, 4), Words(caption, TextStyle.Heading, 140).At(32, 4))
+            .Named(name).Pressable();
 
     private static Node Shelf(string name) =>
         ScrollList(name, ShelfWidth - Space.XL, ShelfHeight - 44, Group($"{name}ItemList").With<GridLayout>(grid =>
-            (grid.CellSize, grid.Spacing, grid.Columns, grid.Padding, grid.FitContent) = (s_slot, new(Space.S), 3, new(Space.S), true))).At(0, 4);
+            (grid.CellSize, grid.Spacing, grid.Columns, grid.Padding, grid.FitContent) = (s_slot, new(Space.S), 3, new(Space.S), true)))
+            .At(0, 4);
 
     /// <summary>The button across the foot of a slot.</summary>
     private static Node Foot(string name, ButtonLook look, Node face) =>

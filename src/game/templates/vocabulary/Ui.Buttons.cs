@@ -53,7 +53,8 @@ public static partial class Ui
     {
         var tick = Icon("Check", 68).At(4, 4);
         return Wash(name, Color.Clear).At(Anchor.Middle).Sized(300, Theme.TouchSize).Blocking()
-            .Add(Plate("Card", 64, 64, tick).Docked(Anchor.Left), Words(caption, TextStyle.Heading, 216).Aligned(Anchor.Left).Docked(Anchor.Right))
+            .Add(Plate("Card", 64, 64, tick).Docked(Anchor.Left))
+            .Add(Words(caption, TextStyle.Heading, 216).Aligned(Anchor.Left).Docked(Anchor.Right))
             .With<Toggle>(toggle => (toggle.Mark, toggle.IsOn) = (tick.Get<Image>(), true));
     }
 }

@@ -61,7 +61,8 @@ public static partial class Ui
     public static Node Column(float spacing, params ReadOnlySpan<Node> children) => Stack(Axis.Vertical, spacing, children);
 
     /// <summary>Turning rays behind something to be proud of. It takes no room of its own.</summary>
-    public static Node Sunburst(float size, Color color) => Group("Sunburst", Picture("Rays").Sized(size).Tinted(color).Spinning(18)).Sized(0);
+    public static Node Sunburst(float size, Color color) =>
+        Group("Sunburst", Picture("Rays").Sized(size).Tinted(color).Spinning(18)).Sized(0);
 
     /// <summary>A prize that glints in front of golden rays.</summary>
     public static Node Showcase(Node prize)
