@@ -14,6 +14,9 @@ public sealed class DesktopGame
 
     public int Seed { get; init; } = Stopwatch.GetTimestamp().GetHashCode();
 
+    /// <summary>Without one, the window opens as large as suits the display.</summary>
+    public Vector2? WindowSize { get; init; }
+
     /// <summary>Called once the game is launched, before its first frame.</summary>
     public Action<GameWindow>? SetUp { get; init; }
 
@@ -61,7 +64,7 @@ public sealed class DesktopGame
     {
         // The first sprite also warms up the SVG reader, which takes about as long as opening the window.
         var icon = Task.Run(() => Renderer.Paint(Resources.Require<Sprite>("Textures/UI/AppIcon"), IconSide, IconSide));
-        using var window = new GameWindow();
+        using var window = new GameWindow(WindowSize);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var speakers = new Speakers();

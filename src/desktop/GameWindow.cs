@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly PageTextures _textures;
 
-    internal GameWindow()
+    internal GameWindow(Vector2? wantedSize)
     {
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsDisplayMadeUp())
             throw new DisplayException("there is no display to open a window on.");
 
-        var size = OpeningSize();
+        var size = wantedSize ?? OpeningSize();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window;
         SDL_Renderer* renderer;

@@ -18,7 +18,9 @@ internal static class WindowBench
     public static int Run()
     {
         using var installation = new Installation();
-        return new DesktopGame { DataPath = installation.DataPath, Seed = installation.Seed, SetUp = Measure }.Run();
+
+        // The bare renderer's time goes with the pixels, so the ratio is taken at the game's own size and not at what the display offers.
+        return new DesktopGame { DataPath = installation.DataPath, Seed = installation.Seed, WindowSize = Screen.Size, SetUp = Measure }.Run();
     }
 
     private static void Measure(GameWindow window)
@@ -51,6 +53,7 @@ internal static class WindowBench
             bare.Stop();
         }
 
+        Figures.Print("window_height", Screen.Resolution.Height);
         Figures.Print("drawn_frame_ms", whole.Elapsed.TotalMilliseconds / TimedFrames);
         Figures.Print("draw_ratio", whole.Elapsed / bare.Elapsed);
         Application.Quit();
