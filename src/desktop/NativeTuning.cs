@@ -25,7 +25,8 @@ internal static unsafe class NativeTuning
             ((delegate* unmanaged<delegate* unmanaged<void>, void>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private static bool TryFind(string library, string function, out nint address)

@@ -1,5 +1,4 @@
 using Quillmark.Core.AnalyticsV2;
-using Whirlbug.Platform;
 
 namespace Quillmark.LaunchOps;
 

@@ -113,8 +113,11 @@ public class WidgetTests
     public void The_in_house_ad_shows_once_it_plays_and_opens_only_a_link_that_is_set(string? link) => Installation.RunOnce(stage =>
     {
         if (link != null)
+        {
             stage.ReplaceContent("Platform/InhouseAdLinks.json",
                 Json.Write(new InhouseAdsInfo(store: "https://a.example", playStore: link)));
+        }
+
         stage.StartGame();
         Manager.UI.MakeSubItem<UI_InhouseAd>();
         Assert.False(stage.IsShowing("Ad_View_Screen"));

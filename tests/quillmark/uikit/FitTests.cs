@@ -1,7 +1,7 @@
 using Quillmark.UI.Util;
+using static Quillmark.UI.Tests.KitSteps;
 using static Quillmark.UI.UISimpleRectMatchScaler;
 using static Quillmark.UI.Util.SafeAreaFitter;
-using static Quillmark.UI.Tests.KitSteps;
 
 namespace Quillmark.UI.Tests;
 

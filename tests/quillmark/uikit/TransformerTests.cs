@@ -1,6 +1,6 @@
 using Quillmark.Util.SimpleTF;
-using static Quillmark.Util.SimpleTF.SimpleTransformer2;
 using static Quillmark.UI.Tests.KitSteps;
+using static Quillmark.Util.SimpleTF.SimpleTransformer2;
 
 namespace Quillmark.UI.Tests;
 

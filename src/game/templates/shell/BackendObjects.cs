@@ -1,5 +1,3 @@
-using Whirlbug.Platform;
-
 namespace Whirlbug.Templates;
 
 internal static class BackendObjects

@@ -1,4 +1,3 @@
-using Whirlbug.Platform;
 using static Whirlbug.Templates.Ui;
 
 namespace Whirlbug.Templates;

@@ -1,6 +1,5 @@
 using Quillmark.BuildTools;
 using Quillmark.Core.AppUpdateNotify;
-using Whirlbug.Platform;
 using static Whirlbug.Templates.Ui;
 
 namespace Whirlbug.Templates;

@@ -3,7 +3,6 @@ using Quillmark.Analytics.DeviceInfo;
 using Quillmark.Analytics.Server;
 using Quillmark.Analytics.Server.Model;
 using Quillmark.Analytics.Session;
-using Quillmark.BuildTools;
 using Whirlbug.Platform;
 
 namespace Quillmark.Core.AnalyticsV2.Handlers;
