@@ -144,8 +144,7 @@ public class DrawingTests
 
         changing.Enabled = false;
         Assert.Equal(first, Renderer.Screenshot(0.25f).Bytes.ToArray(), (a, b) => Math.Abs(a - b) <= 2);
-        Assert.Contains(pages, page => page.IsEmpty);
-        Assert.Single(pages, page => page.Width == 2048 && !page.IsEmpty);
+        Assert.True(Assert.Single(pages, page => page.Width == 2048).Edition > 0, "The shared page never filled up.");
     });
 
     [Fact]
