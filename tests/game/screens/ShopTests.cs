@@ -52,7 +52,9 @@ public class ShopTests
         var slot = Reach(stage, row => row is { BuyMethodType: ShopBuyMethodType.Gold, GoldCost: > 0, AchievementId: <= 0 });
 
         stage.Tap(Part(slot, "UnlockByGold_Button"));
-        stage.WatchVideo("BTN_TryGet", toTheEnd: false);
+        stage.TapWhenReady("BTN_TryGet");
+        Assert.Equal(new(0, 0, Screen.Width, Screen.Height), stage.Find<RectTransform>("Dimd").ScreenRect);
+        stage.FinishVideo(toTheEnd: false);
         Assert.Equal(0, stage.Record.Gold);
         stage.WatchVideo("BTN_TryGet");
         stage.Until(() => !stage.IsShowing("MoreCoinPopupView"));

@@ -23,7 +23,7 @@ internal static class TourStops
         [nameof(AppUpdateNotifyPopupView)] = stage => OverLobby(stage, () => AppUpdateNotifyManager.ShowPopup(null)),
         ["RewardedAd"] = stage => OverLobby(stage, () => AdManager.ShowRewardedVideo(null, "")),
         ["InterstitialAd"] = stage => OverLobby(stage, () => AdManager.ShowInterstitial(null, "")),
-        ["RectangleAd"] = stage => OverLobby(stage, AdManager.ShowMREC),
+        ["RectangleAd"] = stage => OverLobby(stage, (Action)AdManager.HideBanner + AdManager.ShowMREC),
         [nameof(AdTestUI)] = stage => OverLobby(stage, AdTestUI.Create),
         [nameof(UI_InitScene)] = stage => Lobby(stage).Enter(Scene.Init),
         [nameof(UI_LobbyScene)] = stage => Lobby(stage).Seconds(2),

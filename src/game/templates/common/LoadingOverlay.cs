@@ -9,8 +9,10 @@ internal static class LoadingOverlay
     private static Node View()
     {
         var (full, parts) = (Veil("Full", 200), Veil("Parts", 128));
-        return Page<SimpleLoadingView>(full, parts).With<Canvas>(canvas => canvas.Order = 15)
-            .Set<SimpleLoadingView>(view => (view.Full, view.Parts) = (PiecesOf(full), PiecesOf(parts)));
+
+        // The kit puts the root at the origin, so the canvas, which must stay in the middle of the screen, lies under it.
+        return Node.Object("View", Group("Canvas", full, parts).Filling().With<Canvas>(canvas => canvas.Order = 15))
+            .With<SimpleLoadingView>(view => (view.Full, view.Parts) = (PiecesOf(full), PiecesOf(parts)));
     }
 
     private static Node Veil(string name, float iconSize) =>
