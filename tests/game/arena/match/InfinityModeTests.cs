@@ -1,3 +1,5 @@
+using static Define.AchievementConditionType;
+
 namespace Whirlbug.Game.Tests;
 
 public class InfinityModeTests
@@ -44,6 +46,145 @@ public class InfinityModeTests
         stage.Slay(stage.Me);
         stage.UntilEndWithoutOffer();
         Assert.True(stage.IsOpen<UI_InfinityModeResultPopup>());
+    });
+
+    [Fact]
+    public void A_revive_is_counted_at_once_and_the_rest_of_the_match_at_its_end() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true });
+        stage.DieAndRevive();
+
+        var stored = Manager.PlayerData.Load();
+        Assert.Equal([1, 1, 1], [.. new[] { ReviveCount, ReviveCountForDay, SeasonMission_ReviveCount }.Select(Counted)]);
+
+        stage.Seconds(5);
+        (RecordData.Instance.BestBodySize, RecordData.Instance.KillCount, RecordData.Instance.EatCount) = (5000, 2, 30);
+        stage.Slay(stage.Me);
+        stage.UntilEndWithoutOffer();
+
+        stored = Manager.PlayerData.Load();
+        var survived = (int)stored.BestSurviveTime;
+        Assert.InRange(survived, 5, 10);
+
+        // The play count is the record's count of matches, which came with one already played.
+        Assert.Equal(
+            new Dictionary<AchievementConditionType, int>
+            {
+                [PlayCount] = 2,
+                [PlayCountForDay] = 1,
+                [BestSurvivalTime] = survived,
+                [BestKillCount] = 2,
+                [BestBodySize] = 5000,
+                [BestScore] = 5200,
+                [BestScoreForDay] = 5200,
+                [EatCount] = 30,
+                [EatCountForDay] = 30,
+                [KillCount] = 2,
+                [KillCountForDay] = 2,
+                [SeasonMission_PlayCount] = 1,
+                [SeasonMission_KillCount] = 2,
+                [SeasonMission_EatCount] = 30,
+                [SeasonMission_BestBodySize] = 5000,
+                [SeasonMission_BestKillCount] = 2,
+                [SeasonMission_BestSurvivalTime] = survived,
+                [SeasonMission_BestScore] = 5200,
+                [ReviveCount] = 1,
+                [ReviveCountForDay] = 1,
+                [SeasonMission_ReviveCount] = 1,
+            },
+            Enum.GetValues<AchievementConditionType>().Where(condition => Counted(condition) != 0).ToDictionary(condition => condition, Counted));
+
+        int Counted(AchievementConditionType condition) => stored.AchievementRecord.GetValueOrDefault(condition)
+            + stored.DailyAchievementRecord.GetValueOrDefault(condition) + stored.SeasonMissionRecord.GetValueOrDefault(condition);
+    });
+
+    [Fact]
+    public void One_giant_comes_first_and_the_rivals_grow_with_each_minute_survived() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode, map => map with { MapSize = 120, BotCount = 8 });
+        stage.FrameEnded += () => stage.Me.IsInvincible = true;
+
+        stage.Until(() => Manager.Object.CurrentBotNum == 8);
+        var giant = Assert.Single(stage.Rivals, bot => bot.Size >= 10_000);
+        Assert.Equal(AIType.AggressiveAI, giant.AIType);
+        Assert.InRange(giant.Size, 10_000, 49_999);
+        stage.Slay(giant);
+
+        foreach (var (minute, most) in new[] { (0, 10), (1, 10), (2, 20), (3, 30) })
+        {
+            stage.Until(() => stage.Match.SurviveWatch.Elapsed() >= minute * 60 + 1, within: 70);
+            var sizes = Newcomers().Select(bot => bot.Size).ToList();
+            Assert.All(sizes, size => Assert.InRange(size, 5, most - 1));
+            Assert.Contains(sizes, size => size >= most / 2 + 2);
+        }
+
+        List<BotController> Newcomers()
+        {
+            stage.Rivals.ForEach(bot => Manager.Object.DespawnObject(bot.SceneObject));
+            stage.Until(() => Manager.Object.CurrentBotNum == 8);
+            return stage.Rivals;
+        }
+    });
+
+    [Fact]
+    public void Rivals_and_feed_follow_their_timetables_by_the_time_survived() => Installation.RunOnce(stage =>
+    {
+        stage.Open(
+            Scene.InfinityMode,
+            map => map with
+            {
+                MapSize = 120,
+                BotCount = 4,
+                AITimetable = [new() { AIGroupId = 901 }, new() { SurvivalTimeSec = 20, AIGroupId = 902 }],
+                FeedTimetable = [new() { FeedCount = 10 }, new() { SurvivalTimeSec = 20, FeedCount = 40 }],
+            },
+            _ =>
+            {
+                Manager.Data.AIGroupInfoDict[901] = new() { Groups = [new() { AITypeId = AIType.FoolAI, Weight = 1 }] };
+                Manager.Data.AIGroupInfoDict[902] = new() { Groups = [new() { AITypeId = AIType.DefensiveAI, Weight = 1 }] };
+            });
+        stage.FrameEnded += () => stage.Me.IsInvincible = true;
+
+        stage.Until(() => Manager.Object.CurrentBotNum == 4);
+        Assert.All(stage.Rivals.Where(bot => bot.Size < 10_000), bot => Assert.Equal(AIType.FoolAI, bot.AIType));
+        stage.Until(() => Manager.Object.CurrentFeedNum == 10);
+        stage.Seconds(1);
+        Assert.Equal(10, Manager.Object.CurrentFeedNum);
+
+        stage.Until(() => stage.Match.SurviveWatch.Elapsed() > 20, within: 25);
+        stage.Rivals.ForEach(bot => Manager.Object.DespawnObject(bot.SceneObject));
+        stage.Until(() => Manager.Object.CurrentBotNum == 4);
+        Assert.All(stage.Rivals, bot => Assert.Equal(AIType.DefensiveAI, bot.AIType));
+
+        // The larger count is read once the live count has dropped below the old one.
+        SceneObject.FindAll<FeedController>().ForEach(pellet => Manager.Object.DespawnObject(pellet.SceneObject));
+        stage.Until(() => Manager.Object.CurrentFeedNum == 40);
+    });
+
+    [Fact]
+    public void Red_zones_come_in_a_wave_every_35_seconds() => Installation.RunOnce(stage =>
+    {
+        stage.Open(
+            Scene.InfinityMode,
+            map => map with { RedZone = true, ManualStartSpawnBot = true },
+            _ =>
+            {
+                Manager.Data.RedZoneConfigList.Clear();
+                Manager.Data.RedZoneConfigList.Add(new() { RedZoneMinCount = 2, RedZoneMaxCount = 3, RedZoneLifeTimeSec = 1 });
+            });
+        Assert.Equal(2, SceneObject.FindAll<Redzone>().Count);
+
+        var waves = new List<float>();
+        stage.FrameEnded += () =>
+        {
+            var now = stage.Match.SurviveWatch.Elapsed();
+            if (SceneObject.FindAll<Redzone>().Count == 2 && (waves is [] ? now > 10 : now - waves[^1] > 10))
+                waves.Add(now);
+        };
+        stage.Until(() => waves.Count == 2, within: 75);
+
+        Assert.Equal(35, waves[0], 0.1f);
+        Assert.Equal(35, waves[1] - waves[0], 0.1f);
     });
 
     [Theory]
