@@ -74,6 +74,56 @@ public class MatchDisplayTests
         }
     });
 
+    [Fact]
+    public void The_edge_glows_while_a_straw_is_in_the_player_and_a_kill_is_counted() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        EmptyPond.Place(pond.Player, 0, -20, size: 500);
+        Assert.False(stage.IsShowing("Warning_Image"));
+
+        var hunter = pond.BotBiting(pond.Player);
+        stage.Until(pond.Player.IsUnderAttack, within: 1);
+        Assert.True(stage.IsShowing("Warning_Image"));
+        stage.Slay(hunter);
+        stage.Frames();
+        Assert.False(stage.IsShowing("Warning_Image"));
+
+        Assert.Equal("0", stage.TextOf("KillCount_Text"));
+        var prey = pond.Bot(0, 0, size: 50);
+        EmptyPond.Place(pond.Player, 0, -prey.Scale / 2 - 3).StartMove(Vector3.UnitY);
+        stage.Until(() => prey.IsDead);
+        Assert.Equal("1", stage.TextOf("KillCount_Text"));
+    });
+
+    [Fact]
+    public void The_battle_royale_counts_the_rivals_that_are_left() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.BattleRoyaleMode, map => map with { BotCount = 4 });
+        Assert.Equal("4", stage.TextOf("AlivePlayer_Text"));
+
+        stage.Slay(stage.Rivals[0]);
+        stage.Frames();
+        Assert.Equal("3", stage.TextOf("AlivePlayer_Text"));
+    });
+
+    [Fact]
+    public void The_boss_size_shows_from_the_start_and_the_banners_cross_as_the_cover_comes_and_goes() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
+        Assert.Equal($"{1000 + 200 * MatchSteps.Level}", stage.TextOf("BossSize_Text"));
+        stage.Until(() => stage.Match.Status == GameStatus.Boss);
+
+        // Each banner rests at the middle before it leaves to the right; the cover hides the arena while it is rebuilt.
+        foreach (var (wait, timeUp, fight, cover) in ((float, float, float, float)[])
+            [(0.93f, 0, -1000, 0), (0.52f, 1000, -1000, 0.85f), (0.95f, 1000, 0, 0), (0.7f, 1000, 1000, 0)])
+        {
+            stage.Seconds(wait);
+            Assert.Equal(timeUp, stage.Find<RectTransform>("TimeOver_Text").AnchoredPosition.X, 15f);
+            Assert.Equal(fight, stage.Find<RectTransform>("Fight_Text").AnchoredPosition.X, 15f);
+            Assert.Equal(cover, stage.Find<Image>("Transition_Image").Color.A, 0.15f);
+        }
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -43,16 +43,18 @@ public class HazardTests
     });
 
     [Fact]
-    public void A_bush_hides_the_player_and_is_see_through_until_the_player_leaves_or_dies() => Installation.RunOnce(stage =>
+    public void A_bush_hides_the_player_and_its_size_and_is_see_through_until_the_player_leaves_or_dies() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode);
         var leaves = Place("Maps/Bush1", 8).Get<SpriteRenderer>()!;
+        var label = SceneObject.FindAll<Nameplate>().MinBy(plate => Vector2.Distance(plate.Transform.Position.XY(), stage.Me.Pos.XY()))!
+            .SceneObject.GetInChildren<WorldText>()!;
 
         foreach (var (x, isHidden) in new[] { (0, true), (10, false), (2, true) })
         {
             stage.StandAt(x, 0);
             stage.Frames();
-            Assert.Equal((isHidden, isHidden ? 0.3f : 1), (stage.Me.IsOnBush, leaves.Color.A));
+            Assert.Equal((isHidden, isHidden ? 0.3f : 1, !isHidden), (stage.Me.IsOnBush, leaves.Color.A, label.Enabled));
         }
 
         stage.Slay(stage.Me);
