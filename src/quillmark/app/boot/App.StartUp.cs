@@ -69,7 +69,7 @@ public sealed partial class App
         yield return Step(InitAnalytics);
         yield return Step(Co_InitAdManager());
         yield return Wait.NextFrame;
-        yield return Step(() => SetAdvertiserTrackingEnabled(!Consent.IsDeclined));
+        yield return Step(() => SetAdvertiserTrackingEnabled(Consent.IsAccepted));
         yield return Step(UpdateRemoteConfigWithGameAnalytics);
         yield return Step(Co_UpdateRemoteConfigWithByteBrew());
         yield return Step(Co_InitMobileNotification());
