@@ -79,7 +79,7 @@ public class ServerLogTests
     [Fact]
     public void A_slow_endpoint_gets_each_record_once() => Installation.RunOnce(stage =>
     {
-        // Slower than any time-out that gives up and tries again would allow.
+        // Slower than the ten seconds that a web request is usually given.
         using var server = Start(stage, _ => (200, Confirmed));
         server.AnswerDelay = TimeSpan.FromSeconds(10.5);
         LogRevenue();

@@ -43,8 +43,8 @@ public static class FileSaveUtil
             LogFailure(nameof(Delete), $"{file} was not deleted.");
     }
 
-    /// <summary>A file that can't be decoded, or that <paramref name="parse"/> throws on, is set aside and gives null.</summary>
-    internal static T? Load<T>(string? name, Func<string, T> parse, bool encodeName = true, bool encodeData = true) where T : class
+    /// <summary>A file that can't be decoded, or that <paramref name="parse"/> rejects (by throwing, or with null), is set aside and gives null.</summary>
+    internal static T? Load<T>(string? name, Func<string, T?> parse, bool encodeName = true, bool encodeData = true) where T : class
     {
         // An empty file is empty text; whether that is a sound record is for the parser to say.
         return Read(name, encodeName, bytes => parse(Decode(bytes)));
