@@ -11,6 +11,7 @@ public sealed record ReceivedRequest(string Method, string PathAndQuery, string?
 public sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener _listener;
+    private int _answersSent;
 
     public LoopbackServer()
     {
@@ -25,6 +26,11 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Null leaves the request hanging.</summary>
     public Func<ReceivedRequest, (int Status, string Text)?> Answer { get; set; } = _ => (200, "{}");
+
+    /// <summary>Real time between a request's arrival and its answer, for a slow server.</summary>
+    public TimeSpan AnswerDelay { get; set; }
+
+    public int AnswersSent => _answersSent;
 
     public void Dispose() => _listener.Abort();
 
@@ -61,10 +67,22 @@ public sealed class LoopbackServer : IDisposable
             var answer = Answer(received);
             Requests.Enqueue(received);
             if (answer is var (status, text))
-            {
-                response.StatusCode = status;
-                response.Close(Encoding.UTF8.GetBytes(text), willBlock: false);
-            }
+                _ = Respond(response, status, text);
+        }
+    }
+
+    private async Task Respond(HttpListenerResponse response, int status, string text)
+    {
+        await Task.Delay(AnswerDelay);
+        try
+        {
+            response.StatusCode = status;
+            response.Close(Encoding.UTF8.GetBytes(text), willBlock: false);
+            Interlocked.Increment(ref _answersSent);
+        }
+        catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The client gave up waiting.
         }
     }
 }

@@ -8,6 +8,12 @@ public sealed record WebResponse(string Text, string? Error)
 {
     [MemberNotNullWhen(false, nameof(Error))]
     public bool Succeeded => Error == null;
+
+    /// <summary>The server gave a whole answer, whatever its status.</summary>
+    public bool IsAnswered { get; init; }
+
+    /// <summary>The request surely never reached a server: the address was not one, its name was unknown, or no connection was made.</summary>
+    public bool IsUnsent { get; init; }
 }
 
 /// <summary>HTTP that always ends, and never throws. A routine waits for it with <see cref="Wait.For(Task)"/>.</summary>
@@ -25,7 +31,7 @@ public static class WebRequest
         HttpMethod method, string address, HttpContent? body = null, string? bearerToken = null, TimeSpan? timeout = null)
     {
         if (!TryParseAddress(address, out var uri))
-            return new("", "The address is not http or https.");
+            return new("", "The address is not http or https.") { IsUnsent = true };
 
         try
         {
@@ -36,15 +42,21 @@ public static class WebRequest
 
             using var response = await s_client.Value.SendAsync(request, limit.Token).ConfigureAwait(false);
             var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            return new(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
+            return new(text, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}") { IsAnswered = true };
         }
         catch (OperationCanceledException)
         {
             return new("", "The request timed out.");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)
+        catch (HttpRequestException exception)
         {
-            return new("", (exception as HttpRequestException)?.HttpRequestError.ToString() ?? exception.GetType().Name);
+            var isUnsent = exception.HttpRequestError
+                is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError;
+            return new("", exception.HttpRequestError.ToString()) { IsUnsent = isUnsent };
+        }
+        catch (Exception exception) when (exception is IOException or InvalidOperationException or FormatException)
+        {
+            return new("", exception.GetType().Name);
         }
     }
 

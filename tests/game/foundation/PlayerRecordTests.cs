@@ -62,6 +62,7 @@ public class PlayerRecordTests
     [InlineData("garbled")]
     [InlineData("foreign")]
     [InlineData("other class")]
+    [InlineData("other library")]
     public void An_unreadable_file_gives_a_warning_and_a_fresh_record_and_is_kept(string damage)
     {
         var good = PlayerDataFormat.Encode(Filled());
@@ -71,7 +72,8 @@ public class PlayerRecordTests
             "cut" => good[..^20],
             "garbled" => Replace(good, "Gold"u8, "Mold"u8),
             "foreign" => """{"Gold": 5}"""u8.ToArray(),
-            _ => Replace(good, "PlayerData"u8, "PlayerDoom"u8),
+            "other class" => Replace(good, "PlayerData"u8, "PlayerDoom"u8),
+            _ => Replace(good, "Whirlbug.Game,"u8, "Whirlbug.Gamf,"u8),
         };
         using var installation = new Installation();
         File.WriteAllBytes(installation.PathOf(FileName), bytes);
@@ -85,6 +87,36 @@ public class PlayerRecordTests
         Assert.Equal(bytes, File.ReadAllBytes(installation.PathOf(FileName + ".damaged1")));
         Assert.Equal("Player", PlayerDataFormat.Decode(File.ReadAllBytes(installation.PathOf(FileName))).name);
     }
+
+    [Theory]
+    [InlineData(99, 2)]
+    [InlineData(1, 0)]
+    [InlineData(1, 150)]
+    public void No_stored_reward_and_no_row_of_the_sheet_stalls_the_play_reward_track(int storedId, int interval) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.ReplaceContent("Datasheet/PlayRewardData.json", $$"""
+                {"PlayRewardItems": [
+                    { "Id": 1, "RewardType": 1, "ItemId": 10, "PlayCountInterval": {{interval}} },
+                    { "Id": 2, "RewardType": 2, "ItemId": 4, "PlayCountInterval": 4 }]}
+                """);
+            stage.StartGame(record => (record.PlayRewardId, record.PlayRewardProgress) = (storedId, 40));
+            stage.Enter(Scene.InfinityMode);
+
+            var steps = new List<(int Id, int Progress)> { (storedId, 40) };
+            for (var match = 0; match < 2; match++)
+            {
+                Manager.UI.ClosePopupUI<UI_PlayRewardPopup>();
+                stage.Frames();
+                Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+                Assert.NotNull(Manager.Data.GetPlayRewardInfo(stage.Record.PlayRewardId));
+                if (!stage.IsShowing("Button_Recieve"))
+                    Assert.Matches(@"^\+[1-9]\d*%$", stage.TextOf("Text_IncreasePercent"));
+                steps.Add((stage.Record.PlayRewardId, stage.Record.PlayRewardProgress));
+            }
+
+            Assert.Equal(steps.Count, steps.Distinct().Count());
+        });
 
     [Fact]
     public void A_file_that_cannot_be_opened_is_never_written_over()

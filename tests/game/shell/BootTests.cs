@@ -68,6 +68,26 @@ public class BootTests
         stage.UntilIn(Scene.Lobby);
     });
 
+    [Theory]
+    [InlineData("ads")]
+    [InlineData("live ops")]
+    public void A_service_that_fails_to_start_is_logged_and_the_game_starts_all_the_same(string service) => Installation.RunOnce(stage =>
+    {
+        stage.Expect("Out of order");
+        if (service == "ads")
+        {
+            stage.ChangeSettings("BuildConstants", ("StorePagePrefix", "store://details?id="));
+            AdServices.StoreBidding = new BrokenStore();
+        }
+        else
+        {
+            Backends.LiveOps = new BrokenLiveOps();
+        }
+
+        stage.Boot();
+        Assert.True(stage.HasLogged("[Quillmark.App.Start] Proc MobileNotification. End"));
+    });
+
     [Fact]
     public void The_live_ops_waits_share_one_budget_and_late_answers_still_count() => Installation.RunOnce(stage =>
     {
@@ -210,5 +230,29 @@ public class BootTests
             Assert.Equal(new DateTime(2027, 3, 23, 18, 0, 0), schedule[15].FireTime);
             Assert.True(stage.HasLogged("Has Permission True"));
         });
+    }
+
+    private sealed class BrokenLiveOps : ILiveOps
+    {
+        public bool HasStarted => false;
+
+        public bool IsInitialized => false;
+
+        public void Initialize() => throw new InvalidOperationException("Out of order");
+
+        public void RefreshRemoteConfig(Action updated) { }
+
+        public string GetRemoteValue(string key, string fallback) => fallback;
+
+        public void SendCustomEvent(string name, IEnumerable<KeyValuePair<string, string>>? parameters = null) { }
+
+        public void SendProgression(ProgressionStatus status, string environment, string stage, string? value = null) { }
+
+        public void TrackAdImpression(LiveOpsAdType type, string placement) { }
+    }
+
+    private sealed class BrokenStore : IStoreBidding
+    {
+        public string StorePage { get => ""; set => throw new InvalidOperationException("Out of order"); }
     }
 }

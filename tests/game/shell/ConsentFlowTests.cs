@@ -1,6 +1,7 @@
 using Quillmark.Ads;
 using Quillmark.Analytics.DeviceInfo;
 using Quillmark.Core;
+using Quillmark.Core.AnalyticsV2.Handlers;
 using Whirlbug.Platform;
 
 namespace Whirlbug.Game.Tests;
@@ -47,6 +48,23 @@ public class ConsentFlowTests
             Assert.Equal(steps, string.Join(' ', stage.Reported(Step, "game_stats")));
             Assert.Equal("notfirst", FileSaveUtil.Load(UMPHelper.SAVE_FILE_NAME));
         });
+
+    [Fact]
+    public void A_flow_that_ends_without_an_answer_tracks_nothing_and_sends_nothing() => Installation.RunOnce(stage =>
+    {
+        Consent.Service = new FormlessConsent(ConsentStatus.Unknown, "Offline");
+        stage.Expect("Failed to get the consent info: Offline");
+        using var server = new LoopbackServer { Answer = request => (200, request.PathAndQuery == "/country" ? "DE" : """{"code": 200}""") };
+        stage.ChangeSettings("AnalyticsServerSettings", ("CountryAddress", server.Address), ("LogAddress", server.Address));
+        stage.StartServices();
+        QmAnalyticHelper.Log(QmAnalyticHelper.AdFormat.reward, "P", "U", "Net", "np", null, 0.01);
+        var until = Clock.RealTime + 2;
+        stage.UntilInBackground(() => Clock.RealTime > until);
+
+        Assert.False(DeviceServices.Social.IsAdvertiserTrackingEnabled);
+        Assert.False(AdServices.Mediation.Privacy!.HasConsent);
+        Assert.Empty(server.Requests);
+    });
 
     [Fact]
     public void A_build_with_a_server_says_so_asks_again_and_leaves_the_server_alone_after_a_no()

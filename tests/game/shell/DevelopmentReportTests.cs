@@ -55,6 +55,22 @@ public class DevelopmentReportTests
         });
 
     [Fact]
+    public void A_chat_address_without_https_is_refused_with_one_warning_and_sent_nothing() => Installation.RunOnce(stage =>
+    {
+        stage.ChangeSettings("BuildSetting", ("_dev", true));
+        stage.ChangeSettings("BuildConstants", ("ChatAddress", "http://chat.example"), ("ChatToken", Token));
+        stage.Expect("ChatAddress is not an https address");
+        stage.Expect("Boom");
+        stage.StartServices();
+        Log.Error("Boom once");
+        Log.Error("Boom twice");
+        stage.Seconds(3);
+
+        Assert.Equal(1, stage.Log.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.False(stage.HasLogged("SEND_TO_SLACK]"));
+    });
+
+    [Fact]
     public void Ten_minutes_of_play_send_one_ping() => Installation.RunOnce(stage =>
     {
         using var server = Start(stage);

@@ -1,4 +1,5 @@
 using Quillmark.Analytics.DeviceInfo;
+using Whirlbug.Platform;
 
 namespace Quillmark.Tests;
 
@@ -41,6 +42,7 @@ public class DeviceInfoTests
         static (string Country, int Requests) LookUp(Stage stage, int status, string answer)
         {
             using var server = new LoopbackServer { Answer = request => request.PathAndQuery == "/country" ? (status, answer) : (404, "") };
+            ((LocalConsent)Consent.Service).Record(accepted: true);
             stage.ReplaceContent("Quillmark/AnalyticsServerSettings.json", $$"""{"CountryAddress": "{{server.Address}}/"}""");
             var isDone = false;
             DeviceInfoManager.Initialize(() => isDone = true);

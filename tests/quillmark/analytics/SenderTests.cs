@@ -57,6 +57,19 @@ public class SenderTests
             Instance.TryGetSpecificEventToken((ESpecificValueStyle)style, (ESpecificActionStyle)action, value, out var text) ? text : null;
     });
 
+    [Theory]
+    [InlineData(42, 2, 4, 10, 2, 5)]
+    [InlineData(10, 2, 1 << 25, 10, 2, 0)]
+    [InlineData(42, 2, -1, 10, 2, -1)]
+    public void A_milestone_is_found_only_under_its_own_style_action_and_value(
+        int style, int action, int value, int otherStyle, int otherAction, int otherValue) => Installation.RunOnce(stage =>
+    {
+        stage.ListTokens((style, action, value, "stray"));
+        Assert.True(Instance.TryGetSpecificEventToken((ESpecificValueStyle)style, (ESpecificActionStyle)action, value, out _));
+        Assert.False(Instance.TryGetSpecificEventToken(
+            (ESpecificValueStyle)otherStyle, (ESpecificActionStyle)otherAction, otherValue, out _));
+    });
+
     [Fact]
     public void The_two_token_assets_agree_on_the_impression_milestones() => Installation.RunOnce(_ =>
     {

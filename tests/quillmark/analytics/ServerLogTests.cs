@@ -77,6 +77,29 @@ public class ServerLogTests
     });
 
     [Fact]
+    public void A_slow_endpoint_gets_each_record_once() => Installation.RunOnce(stage =>
+    {
+        // Slower than the ten seconds that a web request is usually given.
+        using var server = Start(stage, _ => (200, Confirmed));
+        server.AnswerDelay = TimeSpan.FromSeconds(10.5);
+        LogRevenue();
+
+        stage.UntilInBackground(() => server.AnswersSent == 1);
+        GiveItTime(stage);
+        Assert.Single(server.Requests);
+    });
+
+    [Fact]
+    public void A_log_endpoint_without_https_is_refused_with_one_warning() => Installation.RunOnce(stage =>
+    {
+        stage.Expect("LogAddress is not an https address");
+        Start(stage, _ => null, "http://logs.example").Dispose();
+        LogRevenue();
+        LogRevenue();
+        Assert.Single(stage.Log, entry => entry.Level >= LogLevel.Warning);
+    });
+
+    [Fact]
     public void Quitting_does_not_wait_for_a_dead_endpoint()
     {
         var watch = new Stopwatch();
@@ -95,10 +118,12 @@ public class ServerLogTests
         deadServer!.Dispose();
     }
 
-    private static LoopbackServer Start(Stage stage, Func<ReceivedRequest, (int, string)?> answer)
+    private static LoopbackServer Start(Stage stage, Func<ReceivedRequest, (int, string)?> answer, string? address = null)
     {
         var server = new LoopbackServer { Answer = answer };
-        stage.ReplaceContent("Quillmark/AnalyticsServerSettings.json", $$"""{"LogAddress": "{{server.Address}}"}""");
+        stage.ReplaceContent("Quillmark/AnalyticsServerSettings.json", $$"""{"LogAddress": "{{address ?? server.Address}}"}""");
+        if (!Consent.IsDeclined)
+            ((LocalConsent)Consent.Service).Record(accepted: true);
         SessionTimeTracker.Initialize();
         DeviceInstallationInfo.RecordAccessDate();
         DeviceInfoManager.Initialize(null);

@@ -16,7 +16,11 @@ public class AppServicesTests
 
     [Theory]
     [InlineData(23, LanguageCode.Korean)]
-    [InlineData(6, (LanguageCode)6)]
+    [InlineData(1, LanguageCode.Arabic)]
+    [InlineData(2, LanguageCode.English)]
+    [InlineData(6, LanguageCode.English)]
+    [InlineData(13, LanguageCode.English)]
+    [InlineData(42, LanguageCode.English)]
     [InlineData(999, LanguageCode.English)]
     public void The_language_is_the_stored_one_if_that_is_a_language(int stored, LanguageCode expected) => Installation.RunOnce(_ =>
     {

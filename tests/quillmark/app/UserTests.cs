@@ -62,6 +62,17 @@ public class UserTests
         Assert.Equal(content, File.ReadAllText(installation.PathOf(RecordFile + ".damaged1")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Empty_text_is_written_and_read_back_quietly(bool encode) => Installation.RunOnce(_ =>
+    {
+        FileSaveUtil.Save("Marker", "text", encodeData: encode);
+        FileSaveUtil.Save("Marker", "", encodeData: encode);
+        Assert.Equal("", FileSaveUtil.Load("Marker", encodeData: encode));
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*damaged*"));
+    });
+
     [Fact]
     public void A_record_that_is_only_locked_is_reported_and_never_replaced() => Installation.RunOnce(stage =>
     {

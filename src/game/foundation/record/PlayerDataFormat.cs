@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Reflection;
+using System.Reflection.Metadata;
 
 namespace Whirlbug.Foundation;
 
@@ -24,7 +25,7 @@ public static class PlayerDataFormat
     public static PlayerData Decode(byte[] bytes)
     {
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
-        if (root.TypeName.Name != nameof(PlayerData))
+        if (!IsOurs(root.TypeName))
             throw new InvalidDataException("It is not a player record.");
 
         var data = new PlayerData();
@@ -32,6 +33,10 @@ public static class PlayerDataFormat
             field.SetValue(data, Unpack(root, field.Name, field.GetValue(data)));
         return data;
     }
+
+    /// <summary>A class of the same name from another library is another program's record. Its version may differ from ours.</summary>
+    private static bool IsOurs(TypeName name) =>
+        name.Name == nameof(PlayerData) && name.AssemblyName?.Name == typeof(PlayerData).Assembly.GetName().Name;
 
     private static object? Pack(object? value) => value switch
     {

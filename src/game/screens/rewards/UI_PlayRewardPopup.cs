@@ -22,8 +22,8 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
 
     private enum Sliders { AchievementGage_Slider }
 
-    /// <summary>The percent that one match or one video adds.</summary>
-    private static int Step => Manager.Data.GetPlayRewardInterval(Record.PlayRewardId) is not 0 and var interval ? Full / interval : 0;
+    /// <summary>The percent that one match or one video adds. Every row moves the bar: at most by all of it, and at least by one.</summary>
+    private static int Step => Full / Math.Clamp(Manager.Data.GetPlayRewardInterval(Record.PlayRewardId), 1, Full);
 
     private Button[] WaysOut =>
         [GetButton(Buttons.Button_NoThanks), GetButton(Buttons.Button_GoToLobby1), GetButton(Buttons.Button_GoToLobby2)];
@@ -84,7 +84,12 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
 
     private void InitRewardInfo()
     {
-        Advance();
+        // A reward that the sheet no longer lists could never be reached: the track goes on from the start.
+        if (Manager.Data.GetPlayRewardInfo(Record.PlayRewardId) == null)
+            Record.PlayRewardId = 0;
+        else
+            Advance();
+
         if (Record.PlayRewardId == 0 || Record.PlayRewardProgress > Full)
         {
             Record.PlayRewardId = Manager.Data.GetNextRewardInfo(Record.PlayRewardId, Record.ReceivedPlayRewardIds);

@@ -22,11 +22,38 @@ public sealed partial class App
     /// <summary>Runs a step that takes no time, and gives it a frame of its own.</summary>
     private static Wait Step(Action step)
     {
-        // A service that fails to start must not leave the player on the boot screen for ever.
         Guard.Run(step);
         return Wait.NextFrame;
     }
 
+    /// <summary>Runs a step that spans frames, and waits until it ends or throws.</summary>
+    private static Wait Step(IEnumerator<Wait> step) => Wait.For(Guarded(step));
+
+    private static IEnumerator<Wait> Guarded(IEnumerator<Wait> steps)
+    {
+        using (steps)
+        {
+            while (true)
+            {
+                Wait next;
+                try
+                {
+                    if (!steps.MoveNext())
+                        yield break;
+                    next = steps.Current;
+                }
+                catch (Exception exception)
+                {
+                    Guard.Report(exception);
+                    yield break;
+                }
+
+                yield return next;
+            }
+        }
+    }
+
+    /// <summary>Brings up the services in turn. A step that throws is logged and passed over: no service may keep the player on the boot screen.</summary>
     private IEnumerator<Wait> StartUpChain()
     {
         LogStart("Begin");
@@ -37,15 +64,15 @@ public sealed partial class App
         yield return Step(InitSessionManager);
         yield return Step(InitAdjust);
         yield return Step(InitFacebook);
-        yield return Wait.For(Co_InitStatics());
+        yield return Step(Co_InitStatics());
         yield return Step(InitAudioManager);
         yield return Step(InitAnalytics);
-        yield return Wait.For(Co_InitAdManager());
+        yield return Step(Co_InitAdManager());
         yield return Wait.NextFrame;
-        yield return Step(() => SetAdvertiserTrackingEnabled(!Consent.IsDeclined));
+        yield return Step(() => SetAdvertiserTrackingEnabled(Consent.IsAccepted));
         yield return Step(UpdateRemoteConfigWithGameAnalytics);
-        yield return Wait.For(Co_UpdateRemoteConfigWithByteBrew());
-        yield return Wait.For(Co_InitMobileNotification());
+        yield return Step(Co_UpdateRemoteConfigWithByteBrew());
+        yield return Step(Co_InitMobileNotification());
         yield return Step(LoadAppOpenAd);
 
         LogStart("Proc Init Firebase. Begin");

@@ -45,7 +45,7 @@ public sealed partial class App : Component
             if (_language == LanguageCode.Unknown)
             {
                 var stored = (LanguageCode)Preferences.GetInt(LanguageKey, (int)DEFAULT_LAN);
-                _language = stored is >= 0 and <= LanguageCode.Unknown ? stored : DEFAULT_LAN;
+                _language = Enum.IsDefined(stored) && stored != LanguageCode.Unknown ? stored : DEFAULT_LAN;
             }
 
             return _language;

@@ -1,6 +1,6 @@
 namespace Quillmark.Core;
 
-/// <summary>The interface languages that have texts. Every number from 0 to <see cref="Unknown"/> is a valid code.</summary>
+/// <summary>The interface languages that have texts, by the system's language numbers. Any other stored number means English.</summary>
 public enum LanguageCode
 {
     Arabic = 1,

@@ -29,6 +29,9 @@ public static class SlackLogger
 
     private static string S_TOKEN => BuildConstants.Current.ChatToken;
 
+    // The token goes with every post.
+    private static string ChatAddress => SecureAddress.Checked(nameof(BuildConstants.ChatAddress), BuildConstants.Current.ChatAddress);
+
     public static void Init()
     {
         if (IsInited)
@@ -52,7 +55,7 @@ public static class SlackLogger
 
         if (!condition.Contains("anzu", StringComparison.OrdinalIgnoreCase))
             SendErrorEvent();
-        if (BuildConstants.Current.ChatAddress.Length > 0)
+        if (ChatAddress.Length > 0)
             App.Coroutine(Co_Send(condition, stackTrace));
     }
 
@@ -114,7 +117,7 @@ public static class SlackLogger
     }
 
     private static Task<WebResponse> Request(string path, HttpContent form) =>
-        WebRequest.Send(HttpMethod.Post, BuildConstants.Current.ChatAddress + path, form);
+        WebRequest.Send(HttpMethod.Post, ChatAddress + path, form);
 
     private static bool WasSent(WebResponse response, string what)
     {

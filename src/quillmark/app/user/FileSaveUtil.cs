@@ -15,9 +15,8 @@ public static class FileSaveUtil
         if (!TryResolve(nameof(Save), name, encodeName, out var file))
             return;
 
+        // Empty text is a value like any other: a marker file may hold nothing.
         text ??= "";
-        if (text.Length == 0)
-            Log.Warning(NothingToSave);
         Write(file, Encoding.UTF8.GetBytes(encodeData ? text.EncodeToBase64() : text));
     }
 
@@ -44,11 +43,11 @@ public static class FileSaveUtil
             LogFailure(nameof(Delete), $"{file} was not deleted.");
     }
 
-    /// <summary>A file that can't be decoded, or that <paramref name="parse"/> throws on, is set aside and gives null.</summary>
-    internal static T? Load<T>(string? name, Func<string, T> parse, bool encodeName = true, bool encodeData = true) where T : class
+    /// <summary>A file that can't be decoded, or that <paramref name="parse"/> rejects (by throwing, or with null), is set aside and gives null.</summary>
+    internal static T? Load<T>(string? name, Func<string, T?> parse, bool encodeName = true, bool encodeData = true) where T : class
     {
-        // Nothing empty is ever saved, so an empty file is a damaged one.
-        return Read(name, encodeName, bytes => bytes.Length > 0 ? parse(Decode(bytes)) : null);
+        // An empty file is empty text; whether that is a sound record is for the parser to say.
+        return Read(name, encodeName, bytes => parse(Decode(bytes)));
 
         string Decode(byte[] bytes)
         {

@@ -134,8 +134,11 @@ public static partial class User
         if (clear || _data == null)
             _data = UserData.LoadFromLocal();
 
-        var text = FileSaveUtil.Load(FILENAME_BIGCOIN, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
-        _bigCoin = BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coin) ? coin : 0;
+        // The file always holds a number, so anything else in it (even nothing) is damage, and the file is set aside.
+        var stored = FileSaveUtil.Load(
+            FILENAME_BIGCOIN, text => (object)BigInteger.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture),
+            USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
+        _bigCoin = stored is BigInteger coin ? coin : 0;
     }
 
     /// <summary>Writes both files, if anything has changed.</summary>

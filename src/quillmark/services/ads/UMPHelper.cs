@@ -54,8 +54,8 @@ public static class UMPHelper
 
     public static bool IsNotRequiredStatus => Status == ConsentStatus.NotRequired;
 
-    /// <summary>No flow has ended on this installation yet.</summary>
-    public static bool IsFirst => FileSaveUtil.Load(SAVE_FILE_NAME).Length == 0;
+    /// <summary>No flow has ended on this installation yet. The marker is never written empty, so an empty one is set aside as damaged.</summary>
+    public static bool IsFirst => FileSaveUtil.Load(SAVE_FILE_NAME, text => text.Length > 0 ? text : null) == null;
 
     private static ConsentStatus Status => Consent.Service.Status;
 

@@ -34,7 +34,7 @@ public static class DeviceInfoManager
     /// <param name="onInitialized">Runs once there is a <see cref="CountryCode"/>: at once, or on the main thread after the lookup.</param>
     public static void Initialize(Action? onInitialized)
     {
-        var url = Consent.IsDeclined ? "" : AnalyticsServerSettings.Instance.CountryUrl;
+        var url = Consent.IsAccepted ? AnalyticsServerSettings.Instance.CountryUrl : "";
         var stored = s_file.Load() ?? s_info;
         Change(_ => stored with
         {

@@ -6,20 +6,27 @@ using Quillmark.BuildTools;
 
 namespace Quillmark.Analytics.Server;
 
-/// <summary>Posts records to the maker's log endpoint in the background. A record that fails three times is silently lost.</summary>
+/// <summary>
+/// Posts records to the maker's log endpoint in the background. A record is sent again only when it surely was not kept: the
+/// server refused it, or it never reached the server. One that may have arrived (the answer was slow or cut off) is not, so that the
+/// server never counts it twice. A record that fails three times is silently lost.
+/// </summary>
 public sealed class Logger
 {
     private const int Tries = 3;
 
     private static readonly TimeSpan s_retryDelay = TimeSpan.FromSeconds(1);
+
+    // Long, because nothing waits for it: a late confirmation still ends the record's delivery.
+    private static readonly TimeSpan s_answerLimit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_graceAtQuit = TimeSpan.FromMilliseconds(500);
     private static readonly ConcurrentDictionary<Task, bool> s_deliveries = new();
 
-    private string _url = AnalyticsServerSettings.Instance.LogUrl;
+    private string _url = Checked(AnalyticsServerSettings.Instance.LogUrl);
 
     static Logger() => Application.Quitting += () => Task.WaitAll([.. s_deliveries.Keys], s_graceAtQuit);
 
-    public void SetUrl(string url) => _url = url;
+    public void SetUrl(string url) => _url = Checked(url);
 
     public void Log(IaaData data) => Log($$"""{"t_id":"_iaa","data":{{Json.Write(data)}}}""");
 
@@ -38,15 +45,23 @@ public sealed class Logger
         delivery.ContinueWith(done => s_deliveries.TryRemove(done, out _), TaskScheduler.Default);
     }
 
+    private static string Checked(string url) => SecureAddress.Checked(nameof(AnalyticsServerSettings.LogAddress), url);
+
     private static async Task Deliver(string url, string json)
     {
-        for (var attempt = 1; !await TryPost(url, json) && attempt < Tries; attempt++)
+        for (var attempt = 1; await MayTryAgain(url, json) && attempt < Tries; attempt++)
             await Task.Delay(s_retryDelay, Clock.Provider);
     }
 
-    private static async Task<bool> TryPost(string url, string json)
+    private static async Task<bool> MayTryAgain(string url, string json)
     {
-        var response = await WebRequest.Send(HttpMethod.Post, url, new StringContent(json, Encoding.UTF8, "application/json"));
+        var response = await WebRequest.Send(
+            HttpMethod.Post, url, new StringContent(json, Encoding.UTF8, "application/json"), timeout: s_answerLimit);
+        return response.IsAnswered ? !IsConfirmation(response) : response.IsUnsent;
+    }
+
+    private static bool IsConfirmation(WebResponse response)
+    {
         try
         {
             return response.Succeeded && Json.Parse<LogRespose>(response.Text).code == 200;

@@ -16,7 +16,8 @@ public static class QmAnalyticHelper
 
     public enum ItemCategory { inapp, subscription }
 
-    private static bool MaySend => !Consent.IsDeclined && DeviceInfoManager.IsVaildBuildVersion();
+    // A flow that ended without an answer is no agreement.
+    private static bool MaySend => Consent.IsAccepted && DeviceInfoManager.IsVaildBuildVersion();
 
     /// <summary>Later records name the last test that was reported.</summary>
     public static void SetAbStatus(string abTestKey, string abTestValue) => s_abConfig = $"{abTestKey}_{abTestValue}";

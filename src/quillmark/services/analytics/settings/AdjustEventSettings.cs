@@ -8,7 +8,7 @@ public sealed class AdjustEventSettings
     public const string RESOURCE_PATH = "Quillmark/AdjustEventSettings";
 
     private Dictionary<EFirstOpenStyle, FirstOpenEventInfo>? _firstOpenEvents;
-    private Dictionary<int, SpecificValueEventInfo>? _specificValueEvents;
+    private Dictionary<(ESpecificValueStyle, ESpecificActionStyle, int), SpecificValueEventInfo>? _specificValueEvents;
 
     public enum EFirstOpenStyle { Unknown, App, Shop, Shop_RewardedVideo }
 
@@ -41,10 +41,6 @@ public sealed class AdjustEventSettings
     [JsonPropertyName("_specificValueEventInfos")]
     public List<SpecificValueEventInfo?> SpecificValueEventInfos { get; init; } = [];
 
-    /// <summary>The key of a milestone. Packed rather than hashed, so milestones with values below 16 million never clash.</summary>
-    public static int GetHashCode(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value) =>
-        value << 7 | (int)valueStyle << 2 | (int)actionStyle;
-
     /// <summary>Builds the lookups once. Of two entries for the same milestone the later one holds.</summary>
     public void Init()
     {
@@ -54,7 +50,7 @@ public sealed class AdjustEventSettings
             .ToDictionary(same => same.Key, same => same.Last());
         _specificValueEvents ??= SpecificValueEventInfos.OfType<SpecificValueEventInfo>()
             .Where(info => info.ValueStyleEnum != ESpecificValueStyle.Unknown && info.ActionStyleEnum != ESpecificActionStyle.Unknown)
-            .GroupBy(info => GetHashCode(info.ValueStyleEnum, info.ActionStyleEnum, info.Value))
+            .GroupBy(info => (info.ValueStyleEnum, info.ActionStyleEnum, info.Value))
             .ToDictionary(same => same.Key, same => same.Last());
     }
 
@@ -69,7 +65,8 @@ public sealed class AdjustEventSettings
     /// <inheritdoc cref="TryGetFirstOpenEventToken"/>
     public bool TryGetSpecificEventToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token)
     {
-        var info = _specificValueEvents?.GetValueOrDefault(GetHashCode(valueStyle, actionStyle, value));
+        // The whole triple is the key, so that no milestone can answer for another.
+        var info = _specificValueEvents?.GetValueOrDefault((valueStyle, actionStyle, value));
         token = info?.EventToken ?? "";
         return info != null;
     }
