@@ -50,6 +50,8 @@ internal static class TourStops
             ShowResult(Match(stage).Show<UI_InfinityModeResultPopup>().Find<UI_InfinityModeResultPopup>()),
         [nameof(UI_GameResultPopup)] = stage =>
             ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>()),
+        [nameof(UI_GameResultPopup) + "Won"] = stage =>
+            ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>(), GameEndReason.Win),
         [nameof(UI_Sub_RewardEffect)] = stage => Lobby(stage).WatchVideo("AdsCoin_Button"),
         [nameof(UI_PlayRewardPopup)] = stage => Match(stage).Show<UI_PlayRewardPopup>().Seconds(3),
         [nameof(UI_RecievePlayRewardPopup)] = stage =>
@@ -187,9 +189,9 @@ internal static class TourStops
         Clock.Scale = 0;
     }
 
-    private static void ShowResult(ResultPopupBase popup)
+    private static void ShowResult(ResultPopupBase popup, GameEndReason reason = GameEndReason.Defeat)
     {
-        popup.SetInfo(GameEndReason.Defeat, surviveTime: 187, bodySize: 2864, killCount: 9, score: 3764, rewardGold: 1882);
+        popup.SetInfo(reason, surviveTime: 187, bodySize: 2864, killCount: 9, score: 3764, rewardGold: 1882);
         popup.RefreshUI();
     }
 }
