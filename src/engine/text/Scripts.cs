@@ -15,7 +15,7 @@ internal static class Scripts
 
     public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x3130 and <= 0x318F);
 
-    /// <summary>The blocks of pictures, whose characters other fonts may also have, drawn as plain signs.</summary>
+    /// <summary>The blocks of pictures. They go to the emoji font first: other fonts have some of them, but as plain signs.</summary>
     public static bool IsEmoji(int c) => c is (>= 0x2600 and <= 0x27BF) or (>= 0x1F000 and <= 0x1FAFF);
 
     /// <summary>
