@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         _window = window;
         _renderer = renderer;
+        ForeignClose.Watch(window);
         _textures = new(renderer);
         WaitsForDisplay = true;
         Measure();

@@ -38,6 +38,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             if (!HandleWindow(next.Type) && !Application.IsPaused)
                 HandleInput(next);
         }
+
+        if (ForeignClose.IsWindowGone)
+            Application.Quit();
     }
 
     private static EditKey ToEditKey(SDL_Keycode key) => key switch

@@ -1,11 +1,12 @@
 #!/usr/bin/env python3
 """Cuts a large font down to the characters in everyday use. Needs fonttools.
 
-usage: subset.py japanese|simplified|traditional FULL.ttf CUT.ttf
+usage: subset.py japanese|simplified|traditional|emoji FULL.ttf CUT.ttf
 """
 import sys
 
 from fontTools import subset
+from fontTools.ttLib import TTFont
 
 # Each national standard lists its commonest characters first: its encoding, and the first and last code to keep.
 COMMON = {
@@ -15,7 +16,14 @@ COMMON = {
 }
 
 script, source, target = sys.argv[1:]
+options = [source, f"--output-file={target}", "--no-hinting", "--name-IDs=*"]
+if script == "emoji":
+    # Every emoji, with the sequences that join them (families, skin tones, flags, keycaps), but not the maker's private
+    # characters, nor the measures for vertical text, which nothing sets.
+    kept = [code for code in TTFont(source).getBestCmap() if 0x20 <= code < 0xF0000]
+    subset.main(options + ["--drop-tables+=vhea,vmtx,STAT", "--unicodes=" + ",".join(f"{code:X}" for code in kept)])
+    sys.exit()
+
 encoding, first, last = COMMON[script]
 text = "".join(code.to_bytes(2, "big").decode(encoding, "ignore") for code in range(first, last + 1))
-subset.main([source, f"--output-file={target}", "--no-hinting", "--name-IDs=*", "--unicodes=3000-303F,FF01-FF5E",
-             "--text=" + "".join(c for c in text if ord(c) > 0x7F)])
+subset.main(options + ["--unicodes=3000-303F,FF01-FF5E", "--text=" + "".join(c for c in text if ord(c) > 0x7F)])

@@ -59,6 +59,14 @@ internal static class Effects
         .Add(Drop(Hertz("C5"), 0.14), at: 1.68, level: 1.2)
         .Reverberate(0.3);
 
+    /// <summary>A round lost: the win's marimba walks back down in minor and settles on a soft low chord. Sadder than the droop, never mocking.</summary>
+    public static Track Lose() => new Track(1.7)
+        .Run(Marimba, "E5 C5 B4 A4", at: 0, step: 0.14)
+        .Run(Pluck, "A2 E3 A3 C4", at: 0.42, step: 0.012, hold: 0.9, level: 0.3)
+        .Run(Pad, "A3 C4 E4", at: 0.42, step: 0, hold: 0.8, level: 0.25)
+        .Add(Kalimba(Hertz("A4"), 0.8), at: 0.42, level: 0.4)
+        .Reverberate(0.35);
+
     /// <summary>A loop of pulls on a straw: air rattling through it, a gulp to each pull, and bubbles all the way.</summary>
     public static Track Slurp()
     {

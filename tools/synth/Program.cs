@@ -20,6 +20,7 @@ const double Interface = 0.4, Music = 0.5, TopEffect = 0.5, Full = 1;
     ("sound_fever.wav", Effects.Alarm, -19, TopEffect),
     ("sound_victory.wav", Effects.Victory, -18, TopEffect),
     ("sound_defeat.wav", Effects.Defeat, -19, TopEffect),
+    ("sound_lose.wav", Effects.Lose, -19, TopEffect),
     ("sound_eat.wav", Effects.Eat, -21, Full),
     ("sound_attacked.wav", Effects.Bump, -19, Full),
     ("sound_suckedBlood1.wav", Effects.Slurp, -20, Full),

@@ -9,16 +9,21 @@ internal static class Fonts
     private static readonly Typeface s_korean = new("NanumSquareRound-Bold", extraWeight: 1.5f);
     private static readonly Typeface s_japanese = new("MPLUSRounded1c-ExtraBold");
     private static readonly Typeface[] s_han = [new("NotoSansSC-Bold"), new("NotoSansTC-Bold"), s_japanese];
+    private static readonly Typeface s_emoji = new("NotoEmoji-Bold");
 
     /// <param name="han">The text's <see cref="ForHan"/>.</param>
-    public static Typeface For(int codePoint, Typeface? han)
+    /// <param name="asEmoji">The character is followed by the selector that asks for it to be drawn as an emoji.</param>
+    public static Typeface For(int codePoint, Typeface? han, bool asEmoji = false)
     {
+        if (asEmoji && s_emoji.Has(codePoint))
+            return s_emoji;
         if (codePoint < 0x80 || s_main.Has(codePoint))
             return s_main;
 
         var likeliest = Scripts.IsArabic(codePoint) ? s_arabic
             : Scripts.IsThai(codePoint) ? s_thai
             : Scripts.IsHangul(codePoint) ? s_korean
+            : Scripts.IsEmoji(codePoint) ? s_emoji
             : han ?? s_japanese;
         if (likeliest.Has(codePoint))
             return likeliest;
@@ -29,7 +34,7 @@ internal static class Fonts
                 return typeface;
         }
 
-        return s_main;
+        return s_emoji.Has(codePoint) ? s_emoji : s_main;
     }
 
     /// <summary>

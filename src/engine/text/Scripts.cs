@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Whirlbug.Engine;
 
 /// <summary>What text layout needs to know about writing systems.</summary>
@@ -11,6 +14,18 @@ internal static class Scripts
     public static bool IsThai(int c) => c is >= 0xE00 and <= 0xE7F;
 
     public static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x3130 and <= 0x318F);
+
+    /// <summary>The blocks of pictures. They go to the emoji font first: other fonts have some of them, but as plain signs.</summary>
+    public static bool IsEmoji(int c) => c is (>= 0x2600 and <= 0x27BF) or (>= 0x1F000 and <= 0x1FAFF);
+
+    /// <summary>
+    /// A mark, joiner, selector or skin tone belongs to the character before it: shaped together, the two may become one glyph.
+    /// </summary>
+    public static bool BelongsToPrevious(Rune c) => c.Value is >= 0x1F3FB and <= 0x1F3FF
+        || Rune.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+
+    /// <summary>Whether the character at this place asks for the one before it to be drawn as an emoji.</summary>
+    public static bool AsksForEmoji(ReadOnlySpan<char> text, int at) => at < text.Length && text[at] == '\uFE0F';
 
     /// <summary>The framework's own search boxes its bounds until it has been optimised.</summary>
     public static bool HasAny(ReadOnlySpan<char> text, char first, char last)

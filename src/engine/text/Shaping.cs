@@ -31,7 +31,9 @@ internal static class Shaping
         for (int i = 0, length; i < text.Length; i += length)
         {
             Rune.DecodeFromUtf16(text[i..], out var rune, out length);
-            var next = preferred != null && preferred.Has(rune.Value) ? preferred : Fonts.For(rune.Value, han);
+            var next = preferred != null && preferred.Has(rune.Value) ? preferred
+                : typeface != null && Scripts.BelongsToPrevious(rune) && typeface.Has(rune.Value) ? typeface
+                : Fonts.For(rune.Value, han, Scripts.AsksForEmoji(text, i + length));
             if (typeface != null && (next != typeface || levels[i] != levels[start]))
             {
                 ShapeRun(text[start..i], start, typeface, levels[start], glyphs);

@@ -10,12 +10,14 @@ public class TextLayoutTests
     }
 
     /// <summary>The glyphs from left to right, each known by the size of its quad.</summary>
-    private static string Shapes(string text)
+    private static string[] Quads(string text)
     {
         var mesh = new Mesh();
         Shaped(text).AddTo(mesh, default, new(100, Color.White));
-        return string.Concat(mesh.Vertices.Chunk(4).Select(quad => (quad[1].Position - quad[3].Position).ToString("F1")));
+        return [.. mesh.Vertices.Chunk(4).Select(quad => (quad[1].Position - quad[3].Position).ToString("F1"))];
     }
+
+    private static string Shapes(string text) => string.Concat(Quads(text));
 
     [Fact]
     public void Every_script_has_its_glyphs_and_wraps_within_its_width() => Installation.RunOnce(_ =>
@@ -34,7 +36,24 @@ public class TextLayoutTests
             Assert.InRange(layout.Measure(20, 150).Y, 48, 100);
             Assert.InRange(layout.Measure(layout.FitFontSize(new(150, 40), 30, 1, wrap: false)).X, 140, 150.1f);
         });
-        Assert.True(Shaped("a\U0001F41E\uD800").HasMissingGlyphs);
+        Assert.True(Shaped("a\uE000\uD800").HasMissingGlyphs);
+    });
+
+    /// <summary>A player may put any of these in a name; each must be drawn as one picture, among letters of any script.</summary>
+    [Theory]
+    [InlineData("\U0001F41E")] // a single one
+    [InlineData("\u2764\uFE0F")] // a heart that a selector asks to be drawn as an emoji
+    [InlineData("\U0001F44D\U0001F3FD")] // with a skin tone
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")] // people joined into a family
+    [InlineData("\U0001F9D1\U0001F3FE\u200D\U0001F680")] // a skin tone and a joiner together
+    [InlineData("\U0001F3F3\uFE0F\u200D\U0001F308")] // a selector and a joiner together
+    [InlineData("\U0001F1EF\U0001F1F5")] // a flag
+    [InlineData("1\uFE0F\u20E3")] // a keycap
+    public void An_emoji_is_drawn_as_one_glyph_however_it_is_composed(string emoji) => Installation.RunOnce(_ =>
+    {
+        Assert.Single(Quads(emoji));
+        Assert.All(new[] { emoji, $"Bug{emoji}", $"ねこ{emoji}猫", $"{emoji}벌레", $"خنفساء{emoji}" }, name =>
+            Assert.False(Shaped(name).HasMissingGlyphs, name));
     });
 
     [Theory]

@@ -30,6 +30,8 @@ internal static class TourStops
         [nameof(UI_SettingPopup)] = stage => Lobby(stage).Tap("Set_Button"),
         [nameof(UI_SeasonMissionPopup)] = stage => Lobby(stage).Tap("Pass_Button"),
         [nameof(UI_GlobalRanking_Popup)] = stage => Lobby(stage).Tap("Ranking_Button"),
+        ["EmojiName"] = stage => Lobby(stage, "Bug\U0001F41E\U0001F469\u200D\U0001F680\U0001F44D\U0001F3FD\U0001F1EF\U0001F1F5\u2764\uFE0F")
+            .Tap("Ranking_Button"),
         [nameof(UI_RecieveRewardPopup)] = stage =>
             Lobby(stage).Show<UI_RecieveRewardPopup>().Find<UI_RecieveRewardPopup>().SetRewardInfo(ItemType.Face, 8),
         [nameof(UI_ShopScene)] = stage => Shop(stage),
@@ -48,6 +50,8 @@ internal static class TourStops
             ShowResult(Match(stage).Show<UI_InfinityModeResultPopup>().Find<UI_InfinityModeResultPopup>()),
         [nameof(UI_GameResultPopup)] = stage =>
             ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>()),
+        [nameof(UI_GameResultPopup) + "Won"] = stage =>
+            ShowResult(Match(stage, Scene.RoundMode).Show<UI_GameResultPopup>().Find<UI_GameResultPopup>(), GameEndReason.Win),
         [nameof(UI_Sub_RewardEffect)] = stage => Lobby(stage).WatchVideo("AdsCoin_Button"),
         [nameof(UI_PlayRewardPopup)] = stage => Match(stage).Show<UI_PlayRewardPopup>().Seconds(3),
         [nameof(UI_RecievePlayRewardPopup)] = stage =>
@@ -129,11 +133,11 @@ internal static class TourStops
     }
 
     /// <summary>The lobby of someone who has played for a week, under a name of the greatest length.</summary>
-    private static Stage Lobby(Stage stage)
+    private static Stage Lobby(Stage stage, string name = "Wigglesworth")
     {
         stage.StartGame(record =>
         {
-            (record.name, record.Gold, record.TryCount, record.BestScore) = ("Wigglesworth", 2450, 23, 18_640);
+            (record.name, record.Gold, record.TryCount, record.BestScore) = (name, 2450, 23, 18_640);
             stage.SetRemoteConfig("IS_ON", "0");
             (record.ShowReview, record.UpgradeStatus) = (true, new() { [UpgradeCategory.Speed] = 4, [UpgradeCategory.Size] = 31 });
             record.unlockedBodyIdList.AddRange(Manager.Data.BodyShopDataList.Take(3).Select(row => row.TextureId));
@@ -185,9 +189,9 @@ internal static class TourStops
         Clock.Scale = 0;
     }
 
-    private static void ShowResult(ResultPopupBase popup)
+    private static void ShowResult(ResultPopupBase popup, GameEndReason reason = GameEndReason.Defeat)
     {
-        popup.SetInfo(GameEndReason.Defeat, surviveTime: 187, bodySize: 2864, killCount: 9, score: 3764, rewardGold: 1882);
+        popup.SetInfo(reason, surviveTime: 187, bodySize: 2864, killCount: 9, score: 3764, rewardGold: 1882);
         popup.RefreshUI();
     }
 }

@@ -60,4 +60,5 @@ public enum Sound
     sound_victory = 10,
     sound_defeat = 11,
     sound_clock = 12,
+    sound_lose = 13,
 }

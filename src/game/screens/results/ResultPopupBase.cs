@@ -18,12 +18,13 @@ public abstract class ResultPopupBase : UI_Popup
 
     protected bool IsCollected { get; private set; }
 
+    protected GameEndReason Reason { get; private set; } = GameEndReason.None;
+
     /// <summary>The popup keeps its own copy, because the match's record is cleared right afterwards.</summary>
     public void SetInfo(GameEndReason reason, float surviveTime, int bodySize, int killCount, int score, int rewardGold)
     {
-        (SurviveTime, BodySize, _killCount, _score, _rewardGold) = (surviveTime, bodySize, killCount, score, rewardGold);
-        if (reason == GameEndReason.Win)
-            Manager.Audio.PlayTopEffect(Sound.sound_victory);
+        (Reason, SurviveTime, BodySize, _killCount, _score, _rewardGold) = (reason, surviveTime, bodySize, killCount, score, rewardGold);
+        PlayOutcome();
     }
 
     /// <summary>A subclass binds its texts first.</summary>
@@ -39,6 +40,12 @@ public abstract class ResultPopupBase : UI_Popup
     }
 
     protected abstract void OnClickTwiceCollect();
+
+    protected virtual void PlayOutcome()
+    {
+        if (Reason == GameEndReason.Win)
+            Manager.Audio.PlayTopEffect(Sound.sound_victory);
+    }
 
     /// <summary>What follows once the coins have arrived.</summary>
     protected abstract void MoveOn();

@@ -1,3 +1,4 @@
+using Define;
 using Quillmark.LaunchOps;
 
 namespace Whirlbug.Screens;
@@ -16,11 +17,17 @@ public sealed class UI_GameResultPopup : ResultPopupBase
         Current_Score_Text,
         Result_Reward_Gold_Text,
         Twice_Reward_Gold_Text,
+        Title_Text,
     }
+
+    private enum Objects { Won_Art, Lost_Art }
+
+    private bool IsWon => Reason == GameEndReason.Win;
 
     public override void Init()
     {
         Bind<Label>(typeof(Texts));
+        Bind<SceneObject>(typeof(Objects));
         base.Init();
     }
 
@@ -33,6 +40,16 @@ public sealed class UI_GameResultPopup : ResultPopupBase
             GetText(Texts.Result_Reward_Gold_Text), GetText(Texts.Twice_Reward_Gold_Text));
         GetText(Texts.Rank_Text).Text = Manager.Ranking.PlayerRank.ToString();
         GetText(Texts.Current_Size_Text).Text = BodySize.ToString();
+        GetText(Texts.Title_Text).Text = IsWon ? "Round won!" : "Round lost";
+        GetObject(Objects.Won_Art).SetActive(IsWon);
+        GetObject(Objects.Lost_Art).SetActive(!IsWon);
+    }
+
+    protected override void PlayOutcome()
+    {
+        base.PlayOutcome();
+        if (!IsWon)
+            Manager.Audio.PlayTopEffect(Sound.sound_lose);
     }
 
     protected override void OnClickTwiceCollect()

@@ -6,14 +6,15 @@ internal static class ResultPopups
 {
     [Template("Prefabs/UI/Popup/UI_InfinityModeResultPopup")]
     private static Node Infinity() =>
-        Result<UI_InfinityModeResultPopup>("Nice swim!",
+        Result<UI_InfinityModeResultPopup>("Nice swim!", Trophy(),
             Stat("Size", "Best size", "BestSize_Text"),
             Stat("Skull", "Slurped", "Current_Kill_Text"),
             Stat("Clock", "Time", "Current_Time_Text"));
 
+    /// <summary>The popup shows the trophy or the gloom, and its title, once it knows how the round ended.</summary>
     [Template("Prefabs/UI/Popup/UI_GameResultPopup")]
     private static Node Round() =>
-        Result<UI_GameResultPopup>("Round over",
+        Result<UI_GameResultPopup>("Round over", Group("Outcome", Trophy().Named("Won_Art"), Gloom().Named("Lost_Art")).Sized(168),
             Stat("Ranking", "Rank", "Rank_Text"),
             Stat("Size", "Size", "Current_Size_Text"),
             Stat("Skull", "Slurped", "Current_Kill_Text"));
@@ -21,9 +22,9 @@ internal static class ResultPopups
     [Template("Prefabs/UI/SubItem/UI_Sub_RewardEffect")]
     private static Node RewardEffect() => Group("Effect", Coin(84).Named("Reward_Image").SpringingIn()).With<UI_Sub_RewardEffect>();
 
-    private static Node Result<T>(string title, params ReadOnlySpan<Node> stats) where T : ResultPopupBase, new() =>
+    private static Node Result<T>(string title, Node art, params ReadOnlySpan<Node> stats) where T : ResultPopupBase, new() =>
         Popup<T>(title,
-            Showcase(Icon("Trophy", 168).Swaying(4)),
+            art,
             Text("Current_Score_Text", "SCORE 0", TextStyle.Title with { Size = 60 }).Sized(Theme.ContentWidth, 70).Gilded(),
             Row(Space.M, stats),
             PushButton("Button_MultipleReward", ButtonLook.Green, Theme.ContentWidth, 120,
@@ -34,6 +35,12 @@ internal static class ResultPopups
                 Words("Collect", TextStyle.Heading, 170).Aligned(Anchor.Left).Docked(Anchor.Left, Space.XL),
                 Amount("Result_Reward_Gold_Text", TextStyle.Heading)))
             .Add(SafeArea(GoldCounter()));
+
+    private static Node Trophy() => Showcase(Icon("Trophy", 168).Swaying(4));
+
+    /// <summary>A sad bug under its own rain cloud: no rays and no sparkles, only a cold light.</summary>
+    private static Node Gloom() =>
+        Group("Gloom", Picture("Glow").Sized(300).Tinted(Theme.DeepBlue.WithAlpha(0.6f)), Icon("Lost", 184).Bobbing(4, 3)).Sized(168);
 
     private static Node Amount(string name, TextStyle style) =>
         Group("Amount", Coin(56).Docked(Anchor.Left), Text(name, "0", style, 128).Aligned(Anchor.Left).Docked(Anchor.Right))

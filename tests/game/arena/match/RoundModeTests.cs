@@ -22,6 +22,12 @@ public class RoundModeTests
 
         Assert.True(stage.IsOpen<UI_GameResultPopup>());
         Assert.Equal(MatchSteps.Level + (wins ? 1 : 0), stage.Record.PlayLevel);
+
+        // A loss must not look like a win.
+        Assert.Equal(wins ? "Round won!" : "Round lost", stage.TextOf("Title_Text"));
+        Assert.Equal((wins, !wins), (stage.IsShowing("Won_Art"), stage.IsShowing("Lost_Art")));
+        var playing = Manager.Audio.SceneObject.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip);
+        Assert.Contains(Manager.Audio.GetClip(wins ? Sound.sound_victory : Sound.sound_lose), playing);
     });
 
     [Fact]
