@@ -153,7 +153,7 @@ public abstract partial class CreatureController : Component, IUniqueObject
         _namePlate?.Show();
     }
 
-    /// <summary>Stops the creature. A drain that is under way goes on.</summary>
+    /// <summary>Stops the creature. A drain that is under way waits, on either end of the straw.</summary>
     public virtual void Pause()
     {
         StopMove();

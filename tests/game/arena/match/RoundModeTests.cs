@@ -54,6 +54,23 @@ public class RoundModeTests
     });
 
     [Fact]
+    public void A_straw_in_the_player_when_the_time_runs_out_holds_still_until_the_boss() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
+        stage.StandAt(0, 0, size: 50);
+        stage.Until(() => ((RoundModeManager)stage.Match).GetRemainRoundTime() < 0.2f);
+        var at = EmptyPond.BitingSpot(stage.Me, EmptyPond.Up, 50);
+        var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, default, Quaternion.Identity)!;
+        EmptyPond.Place(bot, at.X, at.Y, size: 50);
+        stage.Until(stage.Me.IsUnderAttack, within: 0.1f);
+
+        stage.Until(() => stage.Match.Status == GameStatus.Boss, within: 0.3f);
+        var size = stage.Me.Size;
+        stage.Until(() => SceneObject.FindAll<BossController>().Count == 1, within: 2);
+        Assert.Equal((size, false), (stage.Me.Size, stage.Me.IsLatched));
+    });
+
+    [Fact]
     public void A_death_under_the_time_up_banner_is_final() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
