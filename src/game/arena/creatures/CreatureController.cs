@@ -216,7 +216,12 @@ public abstract partial class CreatureController : Component, IUniqueObject
         UpdateScale();
     }
 
-    protected override void OnFrame() => GatherFeed();
+    /// <summary>A paused creature pulls nothing in: sizes stand still with the match.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsPause)
+            GatherFeed();
+    }
 
     protected override void OnLateFrame() => _crown?.Enabled = Manager.Ranking.KingInstanceId == SceneObject.InstanceId;
 
