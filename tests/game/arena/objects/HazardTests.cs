@@ -45,8 +45,10 @@ public class HazardTests
         Assert.Equal(hits, losses);
     });
 
-    [Fact]
-    public void A_shield_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none() => Installation.RunOnce(stage =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shield_or_a_pause_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none(bool paused) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode);
         stage.StandAt(0, -6.6f, size: 100);
@@ -54,11 +56,17 @@ public class HazardTests
         stage.Seconds(6);
 
         stage.StandAt(0, 0, stage.Me.Size);
-        stage.Me.IsInvincible = true;
+        if (paused)
+            stage.Match.PauseGame();
+        else
+            stage.Me.IsInvincible = true;
         stage.Seconds(1);
         Assert.Equal(100, stage.Me.Size);
 
-        stage.Me.IsInvincible = false;
+        if (paused)
+            stage.Match.ResumeGame();
+        else
+            stage.Me.IsInvincible = false;
         stage.Frames();
         Assert.Equal(93, stage.Me.Size);
     });
