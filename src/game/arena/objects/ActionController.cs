@@ -24,7 +24,7 @@ public sealed class ActionController : Component
     /// <summary>A warning counts too, so that bots leave in time.</summary>
     public bool InRedZone() => _patches.Count > 0;
 
-    /// <summary>The patch touched last, or null.</summary>
+    /// <summary>Of the patches that the creature still touches, the one it reached last; null when it touches none.</summary>
     public SceneObject? GetOnRedZone() => _patches.Count > 0 ? _patches[^1] : null;
 
     protected override void OnCreate() => _myController = Get<CreatureController>()!;
