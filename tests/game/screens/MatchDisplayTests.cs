@@ -124,6 +124,20 @@ public class MatchDisplayTests
         }
     });
 
+    [Fact]
+    public void The_survival_clock_goes_on_into_hours() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        var display = stage.Find<UI_InfinityModeScene>();
+
+        foreach (var (seconds, clock) in ((float, string)[])
+            [(59.9f, "00:59"), (3599, "59:59"), (3600, "01:00:00"), (3725.5f, "01:02:05"), (40_000, "11:06:40")])
+        {
+            display.RefreshSurviveTimeLog(seconds);
+            Assert.Equal(clock, stage.TextOf("SurvivalTime_Text"));
+        }
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -125,7 +125,10 @@ public class TutorialTests
         Assert.True(stage.IsOpen<UI_ShowMissionGuidePopup>());
     });
 
-    /// <summary>A big bot latches on to the player from behind, as one may have done just before a step paused the match.</summary>
+    /// <summary>
+    /// A big bot latches on to the player from behind. A straw waits while a step holds the match paused, so there the player is
+    /// emptied at once, as a bot that had latched on just before the pause would have done.
+    /// </summary>
     private static void FallPrey(Stage stage)
     {
         var player = Client.Instance.Player!;
@@ -134,6 +137,8 @@ public class TutorialTests
         var at = EmptyPond.BitingSpot(player, facing, size);
         player.AbnormalityCont.ClearAllAbnormality();
         EmptyPond.Place(bot, at.X, at.Y, facing, size);
+        if (player.IsPause)
+            stage.Slay(player);
         stage.Until(() => Client.Instance.Player == null);
         Manager.Object.DespawnObject(bot.SceneObject);
     }

@@ -145,6 +145,13 @@ public abstract partial class CreatureController
         var rate = AttackTarget!.Size / drainTime;
         while (AttackTarget.Exists())
         {
+            // A paused match holds every straw where it is, so that nobody is emptied under a banner or a popup.
+            if (IsPause || AttackTarget.IsPause)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+
             var amount = DrainPerFrame(rate);
             if (amount > 0)
                 SizeUp(ObjectType.User, (int)MathF.Max(1, amount * 0.5f));

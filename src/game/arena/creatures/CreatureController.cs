@@ -153,7 +153,7 @@ public abstract partial class CreatureController : Component, IUniqueObject
         _namePlate?.Show();
     }
 
-    /// <summary>Stops the creature. A drain that is under way goes on.</summary>
+    /// <summary>Stops the creature. A drain that is under way waits, on either end of the straw.</summary>
     public virtual void Pause()
     {
         StopMove();
@@ -216,7 +216,12 @@ public abstract partial class CreatureController : Component, IUniqueObject
         UpdateScale();
     }
 
-    protected override void OnFrame() => GatherFeed();
+    /// <summary>A paused creature pulls nothing in: sizes stand still with the match.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsPause)
+            GatherFeed();
+    }
 
     protected override void OnLateFrame() => _crown?.Enabled = Manager.Ranking.KingInstanceId == SceneObject.InstanceId;
 

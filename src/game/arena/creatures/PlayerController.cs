@@ -95,6 +95,14 @@ public partial class PlayerController : CreatureController
         _drainAudio.Stop();
     }
 
+    /// <summary>A straw that waited out the pause drains again, and sounds again.</summary>
+    public override void Resume()
+    {
+        base.Resume();
+        if (IsLatched)
+            KeepPlaying(_drainAudio);
+    }
+
     public override void KillTarget()
     {
         base.KillTarget();

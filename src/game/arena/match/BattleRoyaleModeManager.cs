@@ -70,14 +70,7 @@ public sealed class BattleRoyaleModeManager : GameManager
         base.OnCreate();
     }
 
-    protected override void OnFrame()
-    {
-        if (Status == GameStatus.Ing && CurrentMapInfo != null && SurviveWatch.Elapsed() > EarliestWin
-            && Player is { IsDead: false } && Manager.Object.CurrentBotNum == 0)
-        {
-            StopGame(GameEndReason.Win);
-        }
-    }
+    protected override void OnFrame() => TryWin();
 
     protected override void SelectMap() => UseMap(RowForLevel(Manager.Data.BattleRoyalMapInfoDict));
 
@@ -113,14 +106,25 @@ public sealed class BattleRoyaleModeManager : GameManager
         SurviveWatch.Pause();
     }
 
+    /// <summary>The last death wins at once: by the next frame the murk or a spray could have taken the player too.</summary>
     protected override void OnBotDead(BotController bot)
     {
         base.OnBotDead(bot);
         RefreshAliveCount();
+        TryWin();
     }
 
     private static void SpawnDamageCircle(MapInfo map) => Manager.Resource.Instantiate("Maps/DamageCircle")
         ?.GetOrAdd<MagneticFieldController>().SetInfo(map.MapSize, map.GameTime, map.MagneticFieldDamage);
+
+    private void TryWin()
+    {
+        if (Status == GameStatus.Ing && CurrentMapInfo != null && SurviveWatch.Elapsed() > EarliestWin
+            && Player is { IsDead: false } && Manager.Object.CurrentBotNum == 0)
+        {
+            StopGame(GameEndReason.Win);
+        }
+    }
 
     private void RefreshAliveCount() => Hud?.RefreshAliveLog(Manager.Object.CurrentBotNum);
 }

@@ -87,7 +87,7 @@ public sealed class FeedController : Component, IUniqueObject
 
     protected override void OnContactBegin(Collider other) => TryFeed(other);
 
-    // A creature that is latched can't eat, and takes the pellet the moment it is free.
+    // A creature that is latched or paused can't eat, and takes the pellet the moment it is free.
     protected override void OnContactStay(Collider other) => TryFeed(other);
 
     private static float PullCurve(float seconds)
@@ -116,7 +116,7 @@ public sealed class FeedController : Component, IUniqueObject
     {
         if (IsEat || Info == null || !other.IsOn(Layer.Characters) || (Target.Exists() && other.Transform != Target))
             return;
-        if (other.Get<CreatureController>() is not { IsDead: false } creature || creature.IsUnderAttack() || creature.IsAttacking())
+        if (other.Get<CreatureController>() is not { IsDead: false, IsPause: false } creature || creature.IsLatched)
             return;
 
         creature.SizeUp(ObjectType.Feed, Info.bonus);

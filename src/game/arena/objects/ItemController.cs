@@ -31,9 +31,10 @@ public sealed class ItemController : Component, IUniqueObject
 
     protected override void OnDisable() => _collider.Enabled = false;
 
+    /// <summary>A creature that died earlier in the same physics step is still there, and must not use the item up.</summary>
     protected override void OnContactBegin(Collider other)
     {
-        if (IsEaten || !other.IsOn(Layer.Characters) || other.Get<CreatureController>() is not { } creature)
+        if (IsEaten || !other.IsOn(Layer.Characters) || other.Get<CreatureController>() is not { } creature || creature.IsDead)
             return;
 
         IsEaten = true;

@@ -1,7 +1,8 @@
 namespace Whirlbug.Screens;
 
 /// <summary>Writes minutes and seconds into a label; told every frame, it builds a text only once a second.</summary>
-internal sealed class ClockFace(Label label)
+/// <param name="showsHours">From the first hour on, hours go in front, as the result of a long run shows them.</param>
+internal sealed class ClockFace(Label label, bool showsHours = false)
 {
     private int _shown = -1;
 
@@ -11,6 +12,7 @@ internal sealed class ClockFace(Label label)
             return;
 
         _shown = (int)seconds;
-        label.Text = $"{_shown / 60 % 60:00}:{_shown % 60:00}";
+        var (hours, minutes, rest) = (_shown / 3600, _shown / 60 % 60, _shown % 60);
+        label.Text = showsHours && hours > 0 ? $"{hours:00}:{minutes:00}:{rest:00}" : $"{minutes:00}:{rest:00}";
     }
 }

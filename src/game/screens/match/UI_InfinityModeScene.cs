@@ -29,7 +29,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         Bind<SceneObject>(typeof(Objects));
 
         ItemButton.Clicked += OnClickRewaredItem;
-        _clock = new(GetText(Texts.SurvivalTime_Text));
+        _clock = new(GetText(Texts.SurvivalTime_Text), showsHours: true);
         PickItem();
         SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
             GetText(Texts.My_Rank_Text).SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog));

@@ -23,6 +23,22 @@ public class BattleRoyaleTests
     });
 
     [Fact]
+    public void A_player_alive_when_the_last_bot_dies_wins_whatever_the_next_step_brings() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.BattleRoyaleMode, map => Murky(map) with { MagneticFieldDamage = 0 });
+        stage.StandAt(0, 0, size: 5);
+        var spray = Manager.Resource.Instantiate(PathString.RedZone, new(20, 20, 0), Quaternion.Identity)!;
+        spray.Transform.LocalScale = new(10);
+        spray.Get<Redzone>()!.SetRedZoneInfo(damage: 5, lifeTime: 60);
+        stage.Seconds(5.5f);
+
+        stage.Slay(stage.Rivals[0]);
+        stage.Me.Transform.Position = new(20, 20, 0);
+        stage.UntilEndWithoutOffer(within: 1.5f);
+        Assert.Equal(MatchSteps.Level + 1, stage.Record.PlayLevel);
+    });
+
+    [Fact]
     public void The_murk_waits_for_a_revive_and_the_second_death_loses() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.BattleRoyaleMode, Murky);

@@ -187,6 +187,48 @@ public class InfinityModeTests
         Assert.Equal(35, waves[1] - waves[0], 0.1f);
     });
 
+    [Fact]
+    public void A_revive_wave_over_a_live_zone_hurts_once_it_is_live_and_at_its_own_amount() => Installation.RunOnce(stage =>
+    {
+        var waves = new List<RedZoneConfig>();
+        stage.Open(Scene.InfinityMode, map => map with { RedZone = true, ManualStartSpawnBot = true }, _ =>
+        {
+            waves = Manager.Data.RedZoneConfigList;
+            Wave(damage: 3, lifeTime: 3);
+        });
+        var first = Assert.Single(SceneObject.FindAll<Redzone>());
+        var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, new(20, 20, 0), Quaternion.Identity)!;
+        bot.SetSize(1000);
+
+        Wave(damage: 10, lifeTime: 60);
+        stage.Seconds(3);
+        stage.DieAndRevive();
+        var second = Assert.Single(SceneObject.FindAll<Redzone>(), zone => zone != first);
+        Assert.True(bot.Size < 1000);
+
+        stage.Until(() => !first.Exists());
+        var size = bot.Size;
+        stage.Until(() => second.SceneObject.GetInChildren<Transform>("RedZone") != null, within: 5);
+        Assert.Equal(size, bot.Size);
+        stage.Seconds(1.2f);
+        Assert.Equal(size - 30, bot.Size);
+
+        // Zones that cover the whole pond, wherever they fall.
+        void Wave(int damage, float lifeTime)
+        {
+            waves.Clear();
+            waves.Add(new()
+            {
+                RedZoneMinCount = 1,
+                RedZoneMaxCount = 2,
+                RedZoneMinSize = 400,
+                RedZoneMaxSize = 400,
+                RedZoneDamage = damage,
+                RedZoneLifeTimeSec = lifeTime,
+            });
+        }
+    });
+
     [Theory]
     [InlineData("3", 3, Difficulty.Hard, 3)]
     [InlineData("x", 99, Difficulty.Basic, 10)]

@@ -59,6 +59,33 @@ public class RoundModeTests
         Assert.InRange(stage.Until(() => round.Status == GameStatus.Boss), left - 1, left + 0.1f);
     });
 
+    [Theory]
+    [InlineData("a straw in the player", 0.15f)]
+    [InlineData("pellets that settle round the player", 0.05f)]
+    public void A_player_alive_at_the_time_up_meets_the_boss_at_the_size_it_had(string threat, float early) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
+        stage.StandAt(0, 0, size: 50);
+        stage.Until(() => ((RoundModeManager)stage.Match).GetRemainRoundTime() < early);
+        if (threat == "a straw in the player")
+        {
+            var at = EmptyPond.BitingSpot(stage.Me, EmptyPond.Up, 50);
+            var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, default, Quaternion.Identity)!;
+            EmptyPond.Place(bot, at.X, at.Y, size: 50);
+            stage.Until(stage.Me.IsUnderAttack, within: 0.1f);
+        }
+        else
+        {
+            for (var i = 0; i < 8; i++)
+                EmptyPond.Pellet(MathF.Cos(i) * 1.5f, MathF.Sin(i) * 1.5f);
+        }
+
+        stage.Until(() => stage.Match.Status == GameStatus.Boss, within: 0.3f);
+        var size = stage.Me.Size;
+        stage.Until(() => SceneObject.FindAll<BossController>().Count == 1, within: 2);
+        Assert.Equal((size, false), (stage.Me.Size, stage.Me.IsLatched));
+    });
+
     [Fact]
     public void A_death_under_the_time_up_banner_is_final() => Installation.RunOnce(stage =>
     {

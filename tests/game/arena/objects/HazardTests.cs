@@ -24,8 +24,31 @@ public class HazardTests
         Assert.Equal((false, 72, false), (stage.Me.ActionCont!.InRedZone(), stage.Me.Size, zone.Exists()));
     });
 
-    [Fact]
-    public void A_shield_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none() => Installation.RunOnce(stage =>
+    [Theory]
+    [InlineData(0, new[] { 9, 9, 9 })]
+    [InlineData(4, new[] { 7, 7, 7, 7, 2, 2, 2 })]
+    public void Only_a_live_zone_hurts_and_each_at_its_own_amount(float later, int[] hits) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, 0, size: 1000);
+        var losses = new List<int>();
+        var size = stage.Me.Size;
+        stage.FrameEnded += () => (losses, size) = (size > stage.Me.Size ? [.. losses, size - stage.Me.Size] : losses, stage.Me.Size);
+
+        Place(PathString.RedZone, 10).Get<Redzone>()!.SetRedZoneInfo(damage: 7, lifeTime: 1.8f);
+        stage.Seconds(later);
+        var second = Place(PathString.RedZone, 10);
+        second.Get<Redzone>()!.SetRedZoneInfo(damage: 2, lifeTime: 60);
+
+        stage.Until(() => second.GetInChildren<Transform>("RedZone") != null, within: 5.1f);
+        stage.Seconds(1.2f);
+        Assert.Equal(hits, losses);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shield_or_a_pause_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none(bool paused) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode);
         stage.StandAt(0, -6.6f, size: 100);
@@ -33,11 +56,17 @@ public class HazardTests
         stage.Seconds(6);
 
         stage.StandAt(0, 0, stage.Me.Size);
-        stage.Me.IsInvincible = true;
+        if (paused)
+            stage.Match.PauseGame();
+        else
+            stage.Me.IsInvincible = true;
         stage.Seconds(1);
         Assert.Equal(100, stage.Me.Size);
 
-        stage.Me.IsInvincible = false;
+        if (paused)
+            stage.Match.ResumeGame();
+        else
+            stage.Me.IsInvincible = false;
         stage.Frames();
         Assert.Equal(93, stage.Me.Size);
     });

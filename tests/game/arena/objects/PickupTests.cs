@@ -63,6 +63,31 @@ public class PickupTests
     });
 
     [Fact]
+    public void A_bug_that_the_spray_kills_on_an_item_leaves_the_item_lying() => Installation.RunOnce(stage =>
+    {
+        OpenPond(stage);
+        var spray = Manager.Resource.Instantiate(PathString.RedZone, new(20, 20, 0), Quaternion.Identity)!;
+        spray.Transform.LocalScale = new(10);
+        spray.Get<Redzone>()!.SetRedZoneInfo(damage: 5, lifeTime: 60);
+        var info = Manager.Data.ItemInfoDict[stage.Match.CurrentMapInfo!.ItemIdList[0]];
+        var item = Manager.Object.SpawnItem(info.Path, new(20, 20, 0), Quaternion.Identity)!;
+        (item.Info, item.OnDeadEvent) = (info, () => Manager.Object.DespawnObject(item.SceneObject));
+        stage.Seconds(5.5f);
+
+        var bot = Bot(stage, 20, 20);
+        bot.SetSize(3);
+        stage.Frames(2);
+        Assert.True(bot.IsDead);
+        Assert.Equal((false, false, 1), (item.IsEaten, bot.AbnormalityCont.IsApply(Effect(item)), Manager.Object.CurrentItemNum));
+
+        EmptyPond.Place(stage.Me, 20, 20, size: 100);
+        stage.Frames(2);
+        Assert.Equal((true, 0), (stage.Me.AbnormalityCont.IsApply(Effect(item)), Manager.Object.CurrentItemNum));
+
+        static AbnormalityCategory Effect(ItemController item) => Manager.Data.AbnormalityDict[item.Info!.AbnormalityId].Category;
+    });
+
+    [Fact]
     public void An_item_outlasts_a_touch_by_something_that_is_no_creature() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode);
