@@ -17,6 +17,9 @@ public sealed class InputField : Control
 
     public InputField() => PressedScale = 1;
 
+    /// <summary>Raised when the field gives up the keyboard: at Enter, at a press elsewhere, or when it is switched off.</summary>
+    public event Action? EditEnded;
+
     /// <summary>Holds the text, exactly as typed.</summary>
     public Label TextLabel { get; set; } = null!;
 
@@ -111,7 +114,10 @@ public sealed class InputField : Control
 
     private void EndEdit()
     {
-        if (IsFocused)
-            (s_focused, Input.WantsText) = (null, false);
+        if (!IsFocused)
+            return;
+
+        (s_focused, Input.WantsText) = (null, false);
+        EditEnded?.Invoke();
     }
 }
