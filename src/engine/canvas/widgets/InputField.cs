@@ -17,7 +17,7 @@ public sealed class InputField : Control
 
     public InputField() => PressedScale = 1;
 
-    /// <summary>Raised when the field gives up the keyboard: at Enter, at a press elsewhere, or when it is switched off.</summary>
+    /// <summary>Raised when the field gives up the keyboard: at Enter, at a press elsewhere, when it is switched off or at the quit.</summary>
     public event Action? EditEnded;
 
     /// <summary>Holds the text, exactly as typed.</summary>
@@ -74,6 +74,9 @@ public sealed class InputField : Control
         base.OnDisable();
         EndEdit();
     }
+
+    // Closing the window while typing keeps what was typed, as if the player had pressed Enter.
+    protected override void OnQuit() => EndEdit();
 
     private void Apply(Keystroke keystroke)
     {
