@@ -54,14 +54,10 @@ public sealed partial class Stage
     /// <summary>One finger on each object, all pressed in one frame and lifted in the next. They go down in the order given.</summary>
     public void TapTogether(string first, params ReadOnlySpan<string> more)
     {
-        var points = new List<Vector2>();
-        foreach (var name in (string[])[first, .. more])
-        {
-            points.Add(Named<RectTransform>(name).Select(PointOn).FirstOrDefault(point => point != null)
+        var points = Array.ConvertAll((string[])[first, .. more], name =>
+            Named<RectTransform>(name).Select(PointOn).FirstOrDefault(point => point != null)
                 ?? throw new StageException($"{name} can't be tapped"));
-        }
-
-        Press(points[0], [.. points.Skip(1)]);
+        Press(points[0], points.AsSpan(1));
         Release();
     }
 
