@@ -151,5 +151,11 @@ public class PointerTests
         stage.Type(EditKey.Backspace);
         Assert.Equal("a<>cd", stage.TextOf("Text"));
         Assert.False(stage.IsShowing("Hint") || Input.WantsText);
+
+        // A finger beside the field at the same moment does not take back what the press on it gave.
+        stage.Press(Vector2.One, Middle);
+        stage.Release();
+        stage.Type(EditKey.Backspace);
+        Assert.Equal("a<>c", stage.TextOf("Text"));
     });
 }

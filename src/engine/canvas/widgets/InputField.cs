@@ -13,6 +13,7 @@ public sealed class InputField : Control
 
     private Image? _caret;
     private int _caretIndex;
+    private long _pressedInFrame = -1;
     private double _editedAt;
 
     public InputField() => PressedScale = 1;
@@ -39,7 +40,11 @@ public sealed class InputField : Control
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (!IsUsable || IsFocused)
+        if (!IsUsable)
+            return;
+
+        _pressedInFrame = Clock.Frame;
+        if (IsFocused)
             return;
 
         s_focused?.EndEdit();
@@ -56,10 +61,14 @@ public sealed class InputField : Control
                 Apply(keystroke);
         }
 
+        // A press elsewhere ends the edit, unless the field itself was pressed in the same frame by another finger.
         foreach (var touch in Input.Touches)
         {
-            if (IsFocused && touch.Phase == TouchPhase.Began && !RectTransform.ScreenRect.Contains(touch.Position))
+            if (IsFocused && touch.Phase == TouchPhase.Began && !RectTransform.ScreenRect.Contains(touch.Position)
+                && _pressedInFrame != Clock.Frame)
+            {
                 EndEdit();
+            }
         }
     }
 
