@@ -140,6 +140,19 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size;
     }
 
+    /// <summary>Whether a point in the units that mouse events use lies in the window.</summary>
+    internal bool Contains(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Size.X && point.Y < Size.Y;
+
+    /// <summary>Where the mouse is, in the units that mouse events use, as the system has it rather than the events so far.</summary>
+    internal Vector2 MouseFromSystem()
+    {
+        float x, y;
+        int left, top;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(_window, &left, &top);
+        return new(x - left, y - top);
+    }
+
     /// <summary>Takes note of the window's size and of the display that it is on.</summary>
     internal void Measure()
     {

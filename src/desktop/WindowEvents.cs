@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     private const int LastMouseFinger = 3;
 
     private readonly List<SDL_FingerID?> _fingers = [];
+    private Vector2 _mouse;
     private bool _hasLostFocus;
     private bool _isMinimised;
 
@@ -39,8 +40,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 HandleInput(next);
         }
 
+        // A window destroyed from outside is quit as a close is; it has no mouse left to follow.
         if (ForeignClose.IsWindowGone)
             Application.Quit();
+        else if (!Application.IsPaused)
+            FollowHeldMouse();
     }
 
     private static EditKey ToEditKey(SDL_Keycode key) => key switch
@@ -103,8 +107,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 HandleButton(input.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION when input.motion.state != 0:
-                for (var finger = 0; finger <= LastMouseFinger; finger++)
-                    Input.FingerMove(finger, window.ToScreen(new(input.motion.x, input.motion.y)));
+                MoveMouse(new(input.motion.x, input.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(new(input.wheel.x, input.wheel.y), window.ToScreen(new(input.wheel.mouse_x, input.wheel.mouse_y)));
@@ -121,9 +124,35 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
     }
 
+    private void MoveMouse(Vector2 point)
+    {
+        _mouse = point;
+        for (var finger = 0; finger <= LastMouseFinger; finger++)
+            Input.FingerMove(finger, window.ToScreen(point));
+    }
+
+    /// <summary>
+    /// A drag that leaves the window and comes back can lose the first motion inside on the way, and the one after may be long in
+    /// coming; the system still knows where the mouse is.
+    /// </summary>
+    private void FollowHeldMouse()
+    {
+        float x, y;
+        if ((SDL_GetMouseState(&x, &y) & (SDL_MouseButtonFlags.SDL_BUTTON_LMASK | SDL_MouseButtonFlags.SDL_BUTTON_MMASK)) == 0
+            || window.Contains(new(x, y)))
+        {
+            return;
+        }
+
+        var actual = window.MouseFromSystem();
+        if (window.Contains(actual) && actual != _mouse)
+            MoveMouse(actual);
+    }
+
     private void HandleButton(in SDL_MouseButtonEvent click)
     {
-        var position = window.ToScreen(new(click.x, click.y));
+        _mouse = new(click.x, click.y);
+        var position = window.ToScreen(_mouse);
         if (click.Button == SDLButton.SDL_BUTTON_LEFT)
             Report(0, click.down, position);
         for (var finger = 1; finger <= LastMouseFinger && click.Button == SDLButton.SDL_BUTTON_MIDDLE; finger++)

@@ -3,9 +3,8 @@ namespace Whirlbug.Driver;
 // The player's hands and eyes. Everything goes in as the window would send it, and through the real hit-testing.
 public sealed partial class Stage
 {
-    private const int Finger = 0;
-
-    private Vector2 _finger;
+    /// <summary>Where each finger that is down touches, by finger number.</summary>
+    private readonly List<Vector2> _fingers = [];
 
     /// <summary>The component on the active object of that name, or with no name the first one anywhere.</summary>
     public T Find<T>(string? name = null) where T : class =>
@@ -52,22 +51,46 @@ public sealed partial class Stage
         Release();
     }
 
-    /// <summary>Takes a frame, as do <see cref="MoveTo"/> and <see cref="Release"/>.</summary>
-    public void Press(Vector2 point)
+    /// <summary>One finger on each object, all pressed in one frame and lifted in the next. They go down in the order given.</summary>
+    public void TapTogether(string first, params ReadOnlySpan<string> more)
     {
-        Input.FingerDown(Finger, _finger = point);
+        var points = Array.ConvertAll((string[])[first, .. more], name =>
+            Named<RectTransform>(name).Select(PointOn).FirstOrDefault(point => point != null)
+                ?? throw new StageException($"{name} can't be tapped"));
+        Press(points[0], points.AsSpan(1));
+        Release();
+    }
+
+    /// <summary>
+    /// Puts a finger down on each point, all in one frame as a hand does. Takes a frame, as do <see cref="MoveTo"/> and
+    /// <see cref="Release"/>.
+    /// </summary>
+    public void Press(Vector2 point, params ReadOnlySpan<Vector2> more)
+    {
+        foreach (var at in (Vector2[])[point, .. more])
+        {
+            Input.FingerDown(_fingers.Count, at);
+            _fingers.Add(at);
+        }
+
         Frames();
     }
 
-    public void MoveTo(Vector2 point)
+    /// <summary>Moves the fingers that are down to the points, in the order they went down.</summary>
+    public void MoveTo(Vector2 point, params ReadOnlySpan<Vector2> more)
     {
-        Input.FingerMove(Finger, _finger = point);
+        var points = (Vector2[])[point, .. more];
+        for (var finger = 0; finger < points.Length; finger++)
+            Input.FingerMove(finger, _fingers[finger] = points[finger]);
         Frames();
     }
 
+    /// <summary>Lifts every finger that is down, in one frame.</summary>
     public void Release()
     {
-        Input.FingerUp(Finger, _finger);
+        for (var finger = 0; finger < _fingers.Count; finger++)
+            Input.FingerUp(finger, _fingers[finger]);
+        _fingers.Clear();
         Frames();
     }
 

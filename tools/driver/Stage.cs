@@ -136,6 +136,7 @@ public sealed partial class Stage
     public void Pause(TimeSpan span)
     {
         Runtime.SetPaused(true);
+        _fingers.Clear();
         Time.Advance(span);
         Runtime.SetPaused(false);
     }

@@ -29,7 +29,6 @@ public sealed class Autopilot
     private readonly float[] _appeal = new float[Headings];
     private Vector2 _course;
     private bool _isHolding;
-    private bool _hasGrip;
     private long _nextDashFrame;
     private int _shieldedFrames;
 
@@ -45,13 +44,7 @@ public sealed class Autopilot
         if (Clock.Frame % FramesPerGlance == 0)
             Glance(me);
 
-        // The stick appears where a drag begins, not where the finger lands, so the finger lands beside the grip and slides onto it.
-        if (_isHolding && !_hasGrip)
-        {
-            Input.FingerMove(Finger, s_grip);
-            _hasGrip = true;
-        }
-        else if (_intentions.TryPeek(out var next) && next.Frame <= Clock.Frame)
+        if (_intentions.TryPeek(out var next) && next.Frame <= Clock.Frame)
         {
             _intentions.Dequeue();
             Act(next.Direction, next.Dash);
@@ -80,7 +73,9 @@ public sealed class Autopilot
         }
         else
         {
-            Input.FingerDown(Finger, s_grip - direction * 40);
+            // The stick is centred where the finger lands; the move waits for the next frame by itself.
+            Input.FingerDown(Finger, s_grip);
+            Input.FingerMove(Finger, thumb);
             _isHolding = true;
         }
     }
@@ -89,7 +84,7 @@ public sealed class Autopilot
     {
         if (_isHolding)
             Input.FingerUp(Finger, at);
-        _isHolding = _hasGrip = false;
+        _isHolding = false;
     }
 
     private void Glance(CreatureController me)

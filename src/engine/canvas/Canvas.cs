@@ -60,7 +60,11 @@ public sealed class Canvas : Component
     {
         s_placements.Clear();
         foreach (var canvas in s_live)
-            Place(canvas.SceneObject, CanvasContext.Within(canvas.Transform.Parent), visibleOnly);
+        {
+            // What was closed earlier in the frame is as good as gone, though it stays until the frame ends.
+            if (!canvas.SceneObject.IsDoomedInHierarchy)
+                Place(canvas.SceneObject, CanvasContext.Within(canvas.Transform.Parent), visibleOnly);
+        }
         return s_placements;
     }
 
@@ -72,14 +76,14 @@ public sealed class Canvas : Component
 
         foreach (var component in element.ComponentSpan)
         {
-            if (component is Graphic { IsLive: true, Transform: Engine.RectTransform } graphic)
+            if (component is Graphic { IsLive: true, IsDoomed: false, Transform: Engine.RectTransform } graphic)
                 s_placements.Add(new(graphic, context));
         }
 
         for (var i = 0; i < element.Transform.ChildCount; i++)
         {
             var child = element.Transform.GetChild(i).SceneObject;
-            if (child.IsActive && child.Get<Canvas>() == null)
+            if (child is { IsActive: true, IsDoomed: false } && child.Get<Canvas>() == null)
                 Place(child, context, visibleOnly);
         }
     }

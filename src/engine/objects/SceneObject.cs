@@ -50,6 +50,21 @@ public sealed partial class SceneObject : Entity
     /// <summary>Switched on, as are all its ancestors.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
+    /// <summary>It, or an object that it is in, has been destroyed, though the frame may not have ended yet.</summary>
+    public bool IsDoomedInHierarchy
+    {
+        get
+        {
+            for (var at = Transform; at != null; at = at.Parent)
+            {
+                if (at.SceneObject.IsDoomed)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>In the order they were added, the transform first. Walk it by index on a hot path.</summary>
     public IReadOnlyList<Component> Components => _components;
 

@@ -50,6 +50,42 @@ public class PointerTests
         Assert.Equal(0, Input.Touches.Length);
     });
 
+    [Theory]
+    [InlineData("destroyed", false)]
+    [InlineData("switched off", false)]
+    [InlineData("destroyed", true)]
+    public void A_panel_closed_by_one_finger_takes_nothing_more_in_that_frame(string how, bool isPressedAsItCloses) =>
+        Installation.RunOnce(stage =>
+        {
+            Show(
+                Solid("Back").Filling().With<Button>(),
+                Solid("Panel", Solid("Close").At(-100, 0).With<Button>(), Solid("Buy").At(100, 0).With<Button>()));
+            var (panel, clicks) = (stage.Find<Transform>("Panel").SceneObject, WatchClicks());
+            stage.Find<Button>("Close").Clicked += () =>
+            {
+                if (how == "destroyed")
+                    panel.Destroy();
+                else
+                    panel.SetActive(false);
+            };
+
+            var (close, buy) = (Middle - new Vector2(100, 0), Middle + new Vector2(100, 0));
+            Input.FingerDown(0, close);
+            if (!isPressedAsItCloses)
+                Input.FingerDown(1, buy);
+            stage.Frames();
+            Input.FingerUp(0, close);
+            if (isPressedAsItCloses)
+                Input.FingerDown(1, buy);
+            else
+                Input.FingerUp(1, buy);
+            stage.Frames();
+            Input.FingerUp(1, buy);
+            stage.Frames();
+
+            Assert.Equal(isPressedAsItCloses ? ["Close", "Back"] : ["Close"], clicks);
+        });
+
     [Fact]
     public void The_frontmost_blocking_graphic_takes_the_pointer() => Installation.RunOnce(stage =>
     {
@@ -115,5 +151,11 @@ public class PointerTests
         stage.Type(EditKey.Backspace);
         Assert.Equal("a<>cd", stage.TextOf("Text"));
         Assert.False(stage.IsShowing("Hint") || Input.WantsText);
+
+        // A finger beside the field at the same moment does not take back what the press on it gave.
+        stage.Press(Vector2.One, Middle);
+        stage.Release();
+        stage.Type(EditKey.Backspace);
+        Assert.Equal("a<>c", stage.TextOf("Text"));
     });
 }

@@ -25,6 +25,35 @@ public class JoystickTests
         Assert.Equal(Vector3.UnitX, stage.Me.MoveCont.MoveVec);
     });
 
+    [Theory]
+    [InlineData(60, 0, false)]
+    [InlineData(-30, -40, false)]
+    [InlineData(0, 80, true)]
+    public void A_flick_steers_and_dashes_its_way(float x, float y, bool isWithinAFrame) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        stage.StandAt(0, 0, size: 50);
+        var end = s_thumb + new Vector2(x, y);
+
+        if (isWithinAFrame)
+        {
+            // A fast mouse: down, moved and up between two frames.
+            Input.FingerDown(0, s_thumb);
+            Input.FingerMove(0, end);
+            Input.FingerUp(0, end);
+            stage.Frames(2);
+        }
+        else
+        {
+            stage.Press(s_thumb);
+            stage.MoveTo(end);
+            stage.Release();
+        }
+
+        Assert.True(IsDashing(stage));
+        Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new(x, y, 0)), stage.Me.MoveCont.MoveVec), 0.001f);
+    });
+
     [Fact]
     public void A_held_stick_steers_on_after_a_stop_and_is_put_away_after_a_death() => Installation.RunOnce(stage =>
     {
@@ -85,9 +114,8 @@ public class JoystickTests
 
     private static void Hold(Stage stage, Vector2 deflection)
     {
-        var center = s_thumb + new Vector2(EventDispatcher.DragThreshold);
         stage.Press(s_thumb);
-        stage.MoveTo(center);
-        stage.MoveTo(center + deflection);
+        stage.MoveTo(s_thumb + deflection / 2);
+        stage.MoveTo(s_thumb + deflection);
     }
 }

@@ -28,6 +28,23 @@ public class LobbyTests
         });
     }
 
+    [Theory]
+    [InlineData("Close_Button", "SetSoundOff_Button", true)]
+    [InlineData("SetSoundOff_Button", "Close_Button", false)]
+    public void Of_two_taps_in_one_frame_none_reaches_the_settings_after_they_close(string first, string second, bool soundStaysOn) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.StartGame();
+            stage.Tap("Set_Button");
+            stage.Until(() => stage.CanTap(first) && stage.CanTap(second));
+
+            stage.TapTogether(first, second);
+            stage.Frames();
+
+            Assert.False(stage.IsOpen<UI_SettingPopup>());
+            Assert.Equal(soundStaysOn, stage.Record.isOnSound);
+        });
+
     [Fact]
     public void A_stat_at_its_greatest_level_is_not_for_sale() => Installation.RunOnce(stage =>
     {
@@ -127,6 +144,43 @@ public class LobbyTests
             stage.Enter(Scene.Lobby);
         }
     });
+
+    [Theory]
+    [InlineData("Bee", "Enter", "Bee")]
+    [InlineData("<b>Bee</b>", "a tap beside", "<b>Bee</b>")]
+    [InlineData("Bee", "Skins", "Bee")]
+    [InlineData("Bee", "quitting", "Bee")]
+    [InlineData("  ", "Enter", "Zip")]
+    public void A_name_is_kept_once_its_edit_ends(string typed, string endedBy, string kept)
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame(record => record.name = "Zip");
+            stage.Tap("Name_Field");
+            stage.Type(typed);
+            if (endedBy == "Enter")
+                stage.Type(EditKey.Enter);
+            else if (endedBy == "a tap beside")
+                stage.Tap(new Vector2(360, 1000));
+            if (endedBy == "quitting")
+                return;
+            if (endedBy != "Skins")
+                Assert.Equal(kept, stage.Record.name);
+
+            stage.Tap("Shop_Button");
+            stage.UntilIn(Scene.Shop);
+            stage.TapWhenReady("Home_Button");
+            stage.UntilIn(Scene.Lobby);
+            Assert.Equal(kept, stage.TextOf("UI_Holder_Name_Text"));
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal(kept, stage.Record.name);
+        });
+    }
 
     [Fact]
     public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_and_the_night() => Installation.RunOnce(stage =>

@@ -118,6 +118,28 @@ public class ResultTests
         stage.UntilIn(Scene.Lobby);
     });
 
+    [Theory]
+    [InlineData("Button_Continue", true)]
+    [InlineData("Button_GoToLobby", true)]
+    [InlineData("Button_GoToLobby", false)]
+    public void A_received_play_reward_is_worn_when_ticked_whichever_way_the_player_leaves(string leaveBy, bool isTicked) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.StartGame();
+            var reward = Manager.Data.PlayRewardData.PlayRewardItems.First(row => row.RewardType == ItemType.Body);
+            stage.Enter(Scene.InfinityMode);
+            stage.Match.PauseGame();
+            Manager.UI.ShowPopupUI<UI_RecievePlayRewardPopup>()!
+                .SetRewardInfo(reward, Manager.Data.GetBodyTextureInfo(reward.ItemId)!.TexturePath);
+
+            if (!isTicked)
+                stage.TapWhenReady("EquipToggle");
+            stage.TapWhenReady(leaveBy);
+            stage.UntilIn(leaveBy == "Button_Continue" ? Scene.InfinityMode : Scene.Lobby);
+
+            Assert.Equal(isTicked, stage.Record.equippedBodyId == reward.ItemId);
+        });
+
     [Fact]
     public void Half_time_counts_down_and_then_sells_a_boost_for_a_video() => Installation.RunOnce(stage =>
     {

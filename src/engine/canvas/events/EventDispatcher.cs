@@ -109,13 +109,17 @@ public sealed class EventDispatcher : Component
 
     private static void Send<T>(SceneObject? target, Gesture gesture, Action<T, PointerEvent> call) => Send(target, gesture.Pointer, call);
 
+    /// <summary>Nothing reaches what a handler before it in the same frame has closed: a popup shut by one finger takes no other's tap.</summary>
     private static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call)
     {
-        for (var i = 0; target != null && i < target.Components.Count; i++)
+        if (target == null || target.IsDoomedInHierarchy)
+            return;
+
+        for (var i = 0; i < target.Components.Count; i++)
         {
             try
             {
-                if (target.Components[i] is { IsLive: true } and T handler)
+                if (target.Components[i] is { IsLive: true, IsDoomed: false } and T handler)
                     call(handler, argument);
             }
             catch (Exception exception)

@@ -13,9 +13,13 @@ public sealed class InputField : Control
 
     private Image? _caret;
     private int _caretIndex;
+    private long _pressedInFrame = -1;
     private double _editedAt;
 
     public InputField() => PressedScale = 1;
+
+    /// <summary>Raised when the field gives up the keyboard: at Enter, at a press elsewhere, when it is switched off or at the quit.</summary>
+    public event Action? EditEnded;
 
     /// <summary>Holds the text, exactly as typed.</summary>
     public Label TextLabel { get; set; } = null!;
@@ -36,7 +40,11 @@ public sealed class InputField : Control
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (!IsUsable || IsFocused)
+        if (!IsUsable)
+            return;
+
+        _pressedInFrame = Clock.Frame;
+        if (IsFocused)
             return;
 
         s_focused?.EndEdit();
@@ -53,10 +61,14 @@ public sealed class InputField : Control
                 Apply(keystroke);
         }
 
+        // A press elsewhere ends the edit, unless the field itself was pressed in the same frame by another finger.
         foreach (var touch in Input.Touches)
         {
-            if (IsFocused && touch.Phase == TouchPhase.Began && !RectTransform.ScreenRect.Contains(touch.Position))
+            if (IsFocused && touch.Phase == TouchPhase.Began && !RectTransform.ScreenRect.Contains(touch.Position)
+                && _pressedInFrame != Clock.Frame)
+            {
                 EndEdit();
+            }
         }
     }
 
@@ -71,6 +83,9 @@ public sealed class InputField : Control
         base.OnDisable();
         EndEdit();
     }
+
+    // Closing the window while typing keeps what was typed, as if the player had pressed Enter.
+    protected override void OnQuit() => EndEdit();
 
     private void Apply(Keystroke keystroke)
     {
@@ -111,7 +126,10 @@ public sealed class InputField : Control
 
     private void EndEdit()
     {
-        if (IsFocused)
-            (s_focused, Input.WantsText) = (null, false);
+        if (!IsFocused)
+            return;
+
+        (s_focused, Input.WantsText) = (null, false);
+        EditEnded?.Invoke();
     }
 }

@@ -36,6 +36,7 @@ public sealed class UI_LobbyScene : UI_Scene
         GetButton(Buttons.UI_Play_Bigger_Button).Clicked += OnClickBigger;
         GetButton(Buttons.Set_Button).Clicked += OnClickSetting;
         GetButton(Buttons.Pass_Button).Clicked += OnClickSeasonMission;
+        GetText(Texts.UI_Input_Name_Text).SceneObject.GetInParents<InputField>()?.EditEnded += StoreName;
         GetButton(Buttons.UI_Play_Bigger_Button).SetVisible(false);
         GetText(Texts.UI_Holder_Name_Text).Text = $"Player{Rng.Range(1, 999):000}";
         AskForReviewOnce();
@@ -125,13 +126,17 @@ public sealed class UI_LobbyScene : UI_Scene
     private void OnClickPlay()
     {
         PlayClickFeedback();
+        StoreName();
+        Manager.Scene.LoadScene(Scene.InfinityMode);
+    }
 
-        // An untouched field is showing the stored name, so that name stays.
+    private void StoreName()
+    {
+        // A blank field is showing the stored name beneath it, so that name stays.
         var typed = GetText(Texts.UI_Input_Name_Text).Text;
         if (!string.IsNullOrWhiteSpace(typed))
             Record.name = typed;
         Record.Store();
-        Manager.Scene.LoadScene(Scene.InfinityMode);
     }
 
     private void OnClickBigger() => AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.SizeUp, earned =>

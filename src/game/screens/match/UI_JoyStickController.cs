@@ -36,9 +36,9 @@ public sealed class UI_JoyStickController : UI_Base
         if (LivePlayer is not { IsPause: false } player)
             return;
 
-        // A finger that went down while the match stood still has not placed the stick yet.
+        // A finger that went down while the match stood still has not placed the stick yet; it does so where it is now.
         if (!_stick.SceneObject.IsActive)
-            OnBeginDrag(pointer);
+            PlaceAt(pointer.Position);
 
         var reach = pointer.Position - _ring.Position.XY();
         if (reach.Length() < DeadZone)
@@ -64,12 +64,16 @@ public sealed class UI_JoyStickController : UI_Base
             PutAway();
     }
 
+    /// <summary>The stick is centred where the finger went down, so that the way it came to start the drag already steers.</summary>
     private void OnBeginDrag(PointerEvent pointer)
     {
-        if (LivePlayer is not { IsPause: false })
-            return;
+        if (LivePlayer is { IsPause: false })
+            PlaceAt(pointer.PressPosition);
+    }
 
-        _stick.Position = pointer.Position.WithZ();
+    private void PlaceAt(Vector2 centre)
+    {
+        _stick.Position = centre.WithZ();
         _stick.SceneObject.SetActive(true);
     }
 

@@ -36,9 +36,10 @@ public sealed class UI_RecievePlayRewardPopup : SkinRewardPopup
             ShowSkin(_rewardInfo.RewardType, _rewardInfo.ItemId, _texturePath);
     }
 
-    private static void OnClickGoToLobby()
+    private void OnClickGoToLobby()
     {
         PlayClickSound();
+        WearIfTicked();
         Manager.Scene.LoadScene(Scene.Lobby);
     }
 
@@ -52,8 +53,14 @@ public sealed class UI_RecievePlayRewardPopup : SkinRewardPopup
     {
         PlayClickSound();
         GetButton(Buttons.Button_Continue).Interactable = false;
+        WearIfTicked();
+        PlayAgain();
+    }
+
+    /// <summary>The tick means "wear it now" however the player leaves.</summary>
+    private void WearIfTicked()
+    {
         if (_rewardInfo != null && Get<Toggle>(Toggles.EquipToggle).IsOn)
             Skins.Equip(_rewardInfo.RewardType, _rewardInfo.ItemId);
-        PlayAgain();
     }
 }
