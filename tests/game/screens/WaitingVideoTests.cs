@@ -53,9 +53,10 @@ public class WaitingVideoTests
     });
 
     [Fact]
-    public void A_bigger_start_still_waiting_for_its_video_is_called_off_by_playing() => Installation.RunOnce(stage =>
+    public void A_bigger_start_still_waiting_for_its_video_is_called_off_by_playing_and_one_bought_reaches_the_next_match() =>
+        Installation.RunOnce(stage =>
     {
-        stage.StartGame();
+        stage.StartGame(_ => stage.SetRemoteConfig("IS_ON", "0"));
         Videos.LoadSeconds = 3;
         stage.WatchVideo("AdsCoin_Button");
         stage.Tap("UI_Play_Bigger_Button");
@@ -67,6 +68,17 @@ public class WaitingVideoTests
         stage.Seconds(5);
         Assert.False(seen);
         Assert.Equal(0, RecordData.Instance.SizeUpBonus);
+
+        // Had it been watched by now, it would be too late for this match, but not for the next.
+        RecordData.Instance.SizeUpBonus = Setting.SizeUpAdBonus;
+        stage.Slay(stage.Me);
+        stage.TapWhenReady("Cancel_Button");
+        stage.TapWhenReady("Button_Reward");
+        stage.TapWhenReady("Button_NoThanks");
+        stage.UntilIn(Scene.Lobby);
+        stage.Tap("Play_Button");
+        stage.UntilIn(Scene.InfinityMode);
+        Assert.True(stage.Me.Size >= Setting.SizeUpAdBonus);
     });
 
     [Theory]
