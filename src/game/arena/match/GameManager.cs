@@ -229,7 +229,7 @@ public abstract partial class GameManager : Component
     private IEnumerator<Wait> EndUnlessRevived(UI_RevivePopup popup)
     {
         yield return Wait.Until(() => !popup.Exists());
-        if (Status == GameStatus.Pause && Player is not { IsDead: false })
+        if (Status != GameStatus.End && Player is not { IsDead: false })
             EndGame(GameEndReason.Defeat);
     }
 
