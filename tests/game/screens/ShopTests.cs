@@ -107,7 +107,7 @@ public class ShopTests
     });
 
     /// <summary>Scrolls the open tab until the first such skin is wholly in view.</summary>
-    private static UI_ShopItemSlot Reach(Stage stage, Func<ShopItemInfo, bool> wanted)
+    internal static UI_ShopItemSlot Reach(Stage stage, Func<ShopItemInfo, bool> wanted)
     {
         stage.Frames();
         var slot = SceneObject.FindAll<UI_ShopItemSlot>().First(candidate => wanted(candidate.Info!));
@@ -121,5 +121,5 @@ public class ShopTests
         return slot;
     }
 
-    private static Button Part(UI_ShopItemSlot slot, string name) => slot.SceneObject.GetInChildren<Button>(name)!;
+    internal static Button Part(UI_ShopItemSlot slot, string name) => slot.SceneObject.GetInChildren<Button>(name)!;
 }

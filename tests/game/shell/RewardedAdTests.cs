@@ -56,6 +56,24 @@ public class RewardedAdTests
     });
 
     [Fact]
+    public void A_waiting_request_gives_way_to_the_next_and_one_that_no_longer_applies_goes_unheard() => Installation.RunOnce(stage =>
+    {
+        stage.StartServices();
+        Videos.LoadSeconds = 3;
+        Videos.Expire();
+        var (first, second, applies) = (new List<bool>(), new List<bool>(), true);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, first.Add);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, second.Add, () => applies);
+        Assert.Equal([false], first);
+        Assert.True(AudioSource.AreAllPaused);
+
+        applies = false;
+        stage.Seconds(4);
+        Assert.Empty(second);
+        Assert.Equal((false, false, true), (AudioSource.AreAllPaused, FullScreenAdView.IsShowing, IsRewardedAdReady()));
+    });
+
+    [Fact]
     public void A_callback_may_ask_for_the_next_ad_and_one_that_throws_blocks_nothing() => Installation.RunOnce(stage =>
     {
         stage.Expect("Clumsy");

@@ -33,7 +33,7 @@ public abstract class ModePlayerController<TDisplay> : PlayerController where TD
     public override void OnDead()
     {
         base.OnDead();
-        _display?.OnFreedom();
+        _display?.OnPlayerDead();
     }
 
     protected override void OnCreate()

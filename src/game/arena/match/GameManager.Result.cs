@@ -26,17 +26,40 @@ public abstract partial class GameManager
         saved.Store();
     }
 
-    /// <summary>Hands the match's record to the popup, which keeps its own copy, and clears it for the next match.</summary>
+    /// <summary>
+    /// Hands the match's record to the popup, which keeps its own copy, and clears it for the next match. Without a popup the single
+    /// gold is paid here and the player goes to the lobby.
+    /// </summary>
     protected static void ShowResult<T>(GameEndReason reason) where T : ResultPopupBase
     {
         var match = RecordData.Instance;
-        if (Manager.UI.ShowPopupUI<T>() is { } popup)
+        if (TryShowPopup<T>() is { } popup)
         {
             popup.SetInfo(reason, match.SurviveTime, match.BestBodySize, match.KillCount, match.Score, match.RewardGold);
             popup.RefreshUI();
         }
+        else if (Manager.UI.GetPopupUI<T>() == null)
+        {
+            Saved.Gold += match.RewardGold;
+            Saved.Store();
+            Manager.Scene.LoadScene(Scene.Lobby);
+        }
 
         match.Clear();
+    }
+
+    /// <summary>Null when it can't open, whatever the reason; the match then goes on without it.</summary>
+    private static T? TryShowPopup<T>() where T : UI_Popup
+    {
+        try
+        {
+            return Manager.UI.ShowPopupUI<T>();
+        }
+        catch (Exception exception)
+        {
+            Guard.Report(exception);
+            return null;
+        }
     }
 
     private static void ReportAchievements()

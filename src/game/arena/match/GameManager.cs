@@ -61,12 +61,9 @@ public abstract partial class GameManager : Component
             Hud?.ToggleJoyStick(false);
             After(WinDelay, () => EndGame(reason));
         }
-        else if (reason == GameEndReason.Defeat)
+        else if (reason == GameEndReason.Defeat && !(CanRevive() && TryOfferRevive()))
         {
-            if (CanRevive())
-                OfferRevive();
-            else
-                EndGame(reason);
+            EndGame(reason);
         }
 
         Manager.UI.SceneUI?.RefreshUI();
@@ -213,10 +210,10 @@ public abstract partial class GameManager : Component
 
     protected void After(float seconds, Action action) => this.Delay(seconds).Do(action).Start();
 
-    private void OfferRevive()
+    private bool TryOfferRevive()
     {
-        if (Manager.UI.ShowPopupUI<UI_RevivePopup>() is not { } popup)
-            return;
+        if (TryShowPopup<UI_RevivePopup>() is not { } popup)
+            return false;
 
         popup.OnShowReviveAdsEvent += () =>
         {
@@ -224,6 +221,16 @@ public abstract partial class GameManager : Component
             RevivePlayer();
         };
         popup.OnCancelPopupEvent += () => EndGame(GameEndReason.Defeat);
+        StartRoutine(EndUnlessRevived(popup));
+        return true;
+    }
+
+    /// <summary>However the popup goes, a match that neither came back to life nor ended is ended now.</summary>
+    private IEnumerator<Wait> EndUnlessRevived(UI_RevivePopup popup)
+    {
+        yield return Wait.Until(() => !popup.Exists());
+        if (Status != GameStatus.End && Player is not { IsDead: false })
+            EndGame(GameEndReason.Defeat);
     }
 
     private void ZoomTo(float target)

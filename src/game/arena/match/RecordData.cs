@@ -3,7 +3,7 @@ namespace Whirlbug.Arena;
 /// <summary>The record of the match being played. It outlives scenes, so that the lobby can add to the next match's.</summary>
 public sealed class RecordData : Core.Singleton<RecordData>
 {
-    /// <summary>Extra size to start with, bought in the lobby and used up by the first spawn.</summary>
+    /// <summary>Extra size to start with, bought in the lobby and used up by the first spawn; the end of a match leaves it alone.</summary>
     public int SizeUpBonus { get; set; }
 
     public int RewardGold { get; set; }
@@ -23,7 +23,7 @@ public sealed class RecordData : Core.Singleton<RecordData>
 
     public void Clear()
     {
-        SizeUpBonus = RewardGold = BestBodySize = EatCount = Score = KillCount = 0;
+        RewardGold = BestBodySize = EatCount = Score = KillCount = 0;
         SurviveTime = 0;
     }
 }

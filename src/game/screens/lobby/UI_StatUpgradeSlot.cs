@@ -90,7 +90,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base
                 Manager.StatUpgrade.Upgrade(Category);
             if (this.Exists())
                 RefreshAll();
-        });
+        }, stillApplies: this.Exists);
     }
 
     private void RefreshAll()

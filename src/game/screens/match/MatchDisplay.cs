@@ -24,6 +24,8 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
 
     public void OnFreedom() => OnUnderAttack(false);
 
+    public virtual void OnPlayerDead() => OnFreedom();
+
     /// <summary>Whether a counter or the rank list lies over that part of the screen.</summary>
     public bool Covers(Rect area)
     {

@@ -43,9 +43,16 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
     public override void RefreshSurviveTimeLog(float sec) => _clock?.Show(sec);
 
+    /// <summary>A dead creature can use no item, so the offer goes with it, and a video it was waiting for is called off.</summary>
+    public override void OnPlayerDead()
+    {
+        base.OnPlayerDead();
+        ShowOffer(false);
+    }
+
     public void OnClickRewaredItem()
     {
-        if (_rewaredItemInfo is not { } item)
+        if (_rewaredItemInfo is not { } item || !HasPlayer())
             return;
 
         ShowOffer(false);
@@ -56,16 +63,22 @@ public sealed class UI_InfinityModeScene : MatchDisplay
                 player.AbnormalityCont.Apply(item.AbnormalityId, player);
             if (this.Exists())
                 StartRoutine(OfferNextItem());
-        });
+        }, stillApplies: () => this.Exists() && HasPlayer());
     }
+
+    private static bool HasPlayer() => Client.Instance.Player is { IsDead: false };
+
+    private static bool IsPlaying() => Manager.Scene.CurrentScene is GameModeSceneBase { GameManager.Status: Define.GameStatus.Ing };
 
     private IEnumerator<Wait> OfferNextItem()
     {
-        if (Manager.Scene.CurrentScene is GameModeSceneBase { GameManager.Status: Define.GameStatus.Ing })
+        if (IsPlaying())
         {
             PickItem();
             yield return s_itemCoolDown;
-            ShowOffer(AdsHelper.RewardedVideo.IsAdReady);
+
+            // The match may have ended, or the player died, in the meantime.
+            ShowOffer(IsPlaying() && HasPlayer() && AdsHelper.RewardedVideo.IsAdReady);
         }
 
         // Even when the offer stays hidden: a revive shows it again, and must not show a dead button.

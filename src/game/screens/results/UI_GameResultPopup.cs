@@ -54,12 +54,13 @@ public sealed class UI_GameResultPopup : ResultPopupBase
 
     protected override void OnClickTwiceCollect()
     {
-        // A second request would be refused at once, and that refusal would pay the single amount under the running video.
+        // A second request would take the place of the first, whose answer would then pay the single amount.
         if (IsCollected || _isWatching)
             return;
 
         _isWatching = true;
-        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Multiple, earned => Collect(times: earned ? 2 : 1, icons: 20));
+        AdsHelper.RewardedVideo.Show(
+            AdsHelper.RewardedVideo.EPlacement.Multiple, earned => Collect(times: earned ? 2 : 1, icons: 20), StillPays);
     }
 
     protected override void MoveOn()

@@ -7,6 +7,7 @@ namespace Whirlbug.Screens;
 public sealed class UI_RevivePopup : UI_Popup
 {
     private const float TimeLimit = 10;
+    private const string NoVideoMessage = "The video didn't play to the end. Try again?";
 
     private readonly StopWatch _watch = new();
     private bool _isAnswered;
@@ -14,12 +15,12 @@ public sealed class UI_RevivePopup : UI_Popup
     /// <summary>The video paid out.</summary>
     public event Action? OnShowReviveAdsEvent;
 
-    /// <summary>The player gave up, the time ran out or the video did not pay.</summary>
+    /// <summary>The player gave up, or the time ran out.</summary>
     public event Action? OnCancelPopupEvent;
 
     private enum Buttons { Revive_Button, Cancel_Button }
 
-    private enum Texts { RemainSec_Text }
+    private enum Texts { RemainSec_Text, Message_Text }
 
     private enum Images { Clock_Image }
 
@@ -43,16 +44,31 @@ public sealed class UI_RevivePopup : UI_Popup
             OnClickCancel();
     }
 
+    /// <summary>The popup goes first, so that whatever the listeners do, nothing is left waiting on it.</summary>
+    private static void CloseAndTell(UI_RevivePopup popup, Action? listeners)
+    {
+        popup.Close();
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                AnalyticsSender.CustomEvent.Send("Error", [new CustomEventStringParam("Trace", exception.StackTrace ?? "")], null, null);
+            }
+        }
+    }
+
     private void OnClickRevive()
     {
         if (_isAnswered)
             return;
 
-        _isAnswered = true;
+        SetWaiting(true);
         PlayClickFeedback();
-        GetAll<Button>().ForEach(button => button.Interactable = false);
-        _watch.Pause();
-        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded, stillApplies: this.Exists);
     }
 
     private void OnClickCancel()
@@ -62,31 +78,29 @@ public sealed class UI_RevivePopup : UI_Popup
 
         _isAnswered = true;
         PlayClickSound();
-        GiveUp();
+        CloseAndTell(this, OnCancelPopupEvent);
     }
 
+    /// <summary>Without the whole video the offer stands, with its clock going on, until the player tries again or gives up.</summary>
     private void OnVideoEnded(bool earned)
     {
-        try
+        if (earned)
         {
-            if (!earned)
-            {
-                GiveUp();
-                return;
-            }
+            CloseAndTell(this, OnShowReviveAdsEvent);
+            return;
+        }
 
-            OnShowReviveAdsEvent?.Invoke();
-            Close();
-        }
-        catch (Exception exception)
-        {
-            AnalyticsSender.CustomEvent.Send("Error", [new CustomEventStringParam("Trace", exception.StackTrace ?? "")], null, null);
-        }
+        SetWaiting(false);
+        GetText(Texts.Message_Text).Text = NoVideoMessage;
     }
 
-    private void GiveUp()
+    private void SetWaiting(bool isWaiting)
     {
-        Close();
-        OnCancelPopupEvent?.Invoke();
+        _isAnswered = isWaiting;
+        GetAll<Button>().ForEach(button => button.Interactable = !isWaiting);
+        if (isWaiting)
+            _watch.Pause();
+        else
+            _watch.Resume();
     }
 }

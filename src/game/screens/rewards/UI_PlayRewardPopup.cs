@@ -134,7 +134,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
     {
         PlayClickFeedback();
 
-        // A second request would be refused, and a refusal leads to the lobby.
+        // A second request would take the place of the first, whose answer would then lead to the lobby.
         if (_isWatching || !AdsHelper.RewardedVideo.IsAdReady)
             return;
 
@@ -146,7 +146,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
                 grant();
             else if (this.Exists())
                 OnClickGoToLobby();
-        });
+        }, stillApplies: this.Exists);
     }
 
     private void OnIncreasePercent()

@@ -8,7 +8,7 @@ internal static class RevivePopup
     private static Node Revive() =>
         Popup<UI_RevivePopup>("Keep going?",
             Dial("Clock_Image", Text("RemainSec_Text", "10", TextStyle.Huge, 150)),
-            Words("Come back bigger than ever!", TextStyle.Body),
+            Text("Message_Text", "Come back bigger than ever!", TextStyle.Body),
             VideoButton("Revive_Button", "Revive").Pulsing(),
             QuietButton("Cancel_Button", "No thanks"));
 }

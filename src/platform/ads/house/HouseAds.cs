@@ -20,6 +20,11 @@ public sealed class AdSupply
     public float LoadSeconds { get; set; } = 0.1f;
 
     public bool FailsToDisplay { get; set; }
+
+    internal event Action? Expired;
+
+    /// <summary>The ad on hand can no longer be shown, and a new one starts to load at once, as a network does when an ad grows old.</summary>
+    public void Expire() => Expired?.Invoke();
 }
 
 /// <summary>One made-up product, as listed in content/Platform/HouseAds.json.</summary>

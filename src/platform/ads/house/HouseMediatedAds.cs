@@ -1,11 +1,25 @@
 namespace Whirlbug.Platform;
 
 /// <summary>The loading that the mediated formats share. A format holds one ad, whatever unit it is asked for.</summary>
-internal abstract class HouseMediatedAds(HouseAdFormat format) : IMediatedAds
+internal abstract class HouseMediatedAds : IMediatedAds
 {
+    private readonly HouseAdFormat _format;
     private Routine? _load;
     private string _unit = "";
     private bool _hasBid;
+
+    protected HouseMediatedAds(HouseAdFormat format)
+    {
+        _format = format;
+        HouseAds.SupplyOf(format).Expired += () =>
+        {
+            if (!IsLoaded)
+                return;
+
+            Discard();
+            Load(_unit);
+        };
+    }
 
     public event Action<AdInfo>? Loaded;
 
@@ -15,13 +29,13 @@ internal abstract class HouseMediatedAds(HouseAdFormat format) : IMediatedAds
 
     public event Action<AdInfo>? RevenuePaid;
 
-    protected HouseAdFormat Format => format;
+    protected HouseAdFormat Format => _format;
 
     protected bool IsLoaded { get; private set; }
 
     protected string Placement { get; set; } = "";
 
-    protected AdInfo Info => new(_unit, HouseAds.NetworkName, Placement, format.ToString(), Revenue: 0, _hasBid ? "Bidding" : null);
+    protected AdInfo Info => new(_unit, HouseAds.NetworkName, Placement, _format.ToString(), Revenue: 0, _hasBid ? "Bidding" : null);
 
     public void SetExtra(string unit, string key, object value) => _hasBid = value is Bid;
 
@@ -29,7 +43,7 @@ internal abstract class HouseMediatedAds(HouseAdFormat format) : IMediatedAds
     public void Load(string unit)
     {
         _unit = unit;
-        _load ??= HouseAds.Fetch(HouseAds.SupplyOf(format), found =>
+        _load ??= HouseAds.Fetch(HouseAds.SupplyOf(_format), found =>
         {
             (_load, IsLoaded) = (null, found);
             if (!found)

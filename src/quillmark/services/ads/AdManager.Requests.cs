@@ -21,9 +21,6 @@ public sealed partial class AdManager
         Outdated,
     }
 
-    /// <summary>A rewarded request has not been answered yet, so another would be refused.</summary>
-    public static bool IsRewardedVideoPending => s_rewarded.IsPending;
-
     /// <summary>Shows an interstitial without asking the gate. A wait for a load always lasts five seconds at most.</summary>
     /// <param name="callback">Takes whether it was shown.</param>
     public static void ShowInterstitial(Action<bool>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
@@ -45,26 +42,36 @@ public sealed partial class AdManager
         s_interstitial.Forget();
     }
 
+    /// <summary>
+    /// A request that is still waiting for an ad to load gives way to a new one, and is answered with <see cref="Code.CANCEL"/>; while
+    /// an ad is on screen, or its answer on the way, a new request gets <see cref="Code.FAIL"/>.
+    /// </summary>
+    /// <param name="stillWanted">Asked every frame until an ad begins: once it says no, the request is called off.</param>
     public static void ShowRewardedVideo(
-        Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut)
+        Action<Code>? callback, string placement, bool waitUntilLoaded = true, float timeOut = UsualTimeOut, Func<bool>? stillWanted = null)
     {
         const string Tag = "[Quillmark.Admanager.ShowRewardedVideo]";
         Log.Info($"{Tag} BEGIN | placement: {placement}");
-        if (CurrentAdapter is not { } adapter || !Enable || s_rewarded.IsPending)
+        if (CurrentAdapter is not { } adapter || !Enable || (s_rewarded.IsPending && !adapter.CancelRewardedVideo()))
         {
-            var reason = CurrentAdapter == null ? "error singleton" : !Enable ? "false == enable" : "another request is in progress";
+            var reason = CurrentAdapter == null ? "error singleton" : !Enable ? "false == enable" : "an ad is on screen";
             Log.Info($"{Tag} STOP | placement: {placement}, {reason}");
             callback?.Invoke(Code.FAIL);
             return;
         }
 
-        s_rewarded.Begin(callback);
+        if (s_rewarded.IsPending)
+            s_rewarded.Answer(Code.CANCEL);
+
+        s_rewarded.Begin(callback, stillWanted);
         adapter.ShowRewardedVideo(s_rewarded.Relay, placement, waitUntilLoaded, timeOut);
         Log.Info($"{Tag} END | placement: {placement}");
     }
 
     private static void PollResults()
     {
+        if (s_rewarded.IsPending && !s_rewarded.IsWanted && CurrentAdapter?.CancelRewardedVideo() == true)
+            s_rewarded.Answer(Code.CANCEL);
         if (s_rewarded.TakeResult() is { } code)
             InvokeCallback_ShowRewardedVideo(code);
         if (s_interstitial.TakeResult() is { } wasShown)

@@ -21,8 +21,10 @@ public sealed partial class AdManager : Component
         /// <summary>Shown, and closed without the reward.</summary>
         SUCCESS,
 
-        /// <summary>There is no ad layer or no ad unit, or another request is in progress.</summary>
+        /// <summary>There is no ad layer or no ad unit, or another request's ad is on screen.</summary>
         FAIL,
+
+        /// <summary>Called off before any ad began: it was no longer wanted, or a later request took its place.</summary>
         CANCEL,
 
         /// <summary>No ad was ready, or it could not be displayed.</summary>

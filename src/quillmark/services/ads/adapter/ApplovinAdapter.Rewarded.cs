@@ -14,6 +14,9 @@ public sealed partial class ApplovinAdapter
 
     // Not null exactly while a request is in progress: waiting, showing, or in the grace after the close.
     private Action<Code>? _rewardedVideoCallback;
+
+    // Running while a request waits for an ad to load; until then it can be called off without costing a view.
+    private Routine? _rewardedWait;
     private bool _isRewarded;
     private string _rewardedPlacement = "";
     private float _dealyedLoadTimeRewardedVideo;
@@ -33,9 +36,19 @@ public sealed partial class ApplovinAdapter
         _rewardedVideoCallback = code => callback?.Invoke(code);
         _isRewarded = false;
         if (waitUntilLoaded || IsRewardedVideoReady())
-            App.Coroutine(Co_ShowRewardedVideo(timeOut));
+            _rewardedWait = App.Coroutine(Co_ShowRewardedVideo(timeOut));
         else
             DispatchRewardedVideo(Code.LOAD_FAIL);
+    }
+
+    public bool CancelRewardedVideo()
+    {
+        if (_rewardedWait is not { IsRunning: true } wait)
+            return false;
+
+        wait.Stop();
+        (_rewardedWait, _rewardedVideoCallback, _isRewarded) = (null, null, false);
+        return true;
     }
 
     private IEnumerator<Wait> Co_ShowRewardedVideo(float timeLeft)

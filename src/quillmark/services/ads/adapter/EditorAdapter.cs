@@ -37,6 +37,9 @@ public sealed class EditorAdapter : IAdapter
             callback?.Invoke(AdManager.Code.REWARED);
         });
 
+    /// <summary>Nothing waits here: every request plays at once.</summary>
+    public bool CancelRewardedVideo() => false;
+
     public bool IsMRECReady() => false;
 
     public void ShowMREC() { }

@@ -33,6 +33,10 @@ public interface IAdapter
 
     void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut);
 
+    /// <summary>Ends the request in progress without answering it, but only while it still waits for an ad to load.</summary>
+    /// <returns>Whether it was ended; never once its ad has begun.</returns>
+    bool CancelRewardedVideo();
+
     bool IsMRECReady();
 
     void ShowMREC();

@@ -1,0 +1,261 @@
+using Quillmark.Ads;
+using Quillmark.LaunchOps;
+using Whirlbug.Platform;
+using static Whirlbug.Game.Tests.ShopTests;
+
+namespace Whirlbug.Game.Tests;
+
+/// <summary>Every place that offers a video, with a video that waits, fails or is cut short while the player does something else.</summary>
+public class VideoOfferTests
+{
+    private const int Gold = 1500;
+    private const int ShopMoney = 100_000;
+    private const AbnormalityCategory Magnet = (AbnormalityCategory)10000;
+
+    public enum Video
+    {
+        /// <summary>Ready at the tap, and watched to its end.</summary>
+        Watched,
+
+        /// <summary>Its ad takes three seconds to load, and is then watched to its end unless the player did something else.</summary>
+        Waits,
+
+        /// <summary>No ad ever loads, and the request runs out of time.</summary>
+        NeverLoads,
+
+        FailsToShow,
+        ClosedEarly,
+    }
+
+    public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother }
+
+    public static TheoryData<string, Video, Meanwhile, int> Cases => new()
+    {
+        { "revive", Video.Waits, Meanwhile.Nothing, 1 },
+        { "revive", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "double, infinity", Video.Waits, Meanwhile.Nothing, 2 },
+        { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1 },
+        { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0 },
+        { "double, infinity", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "double, round", Video.Waits, Meanwhile.Nothing, 2 },
+        { "double, round", Video.Waits, Meanwhile.TapsOther, 1 },
+        { "double, round", Video.NeverLoads, Meanwhile.Nothing, 1 },
+        { "double, round", Video.ClosedEarly, Meanwhile.Nothing, 1 },
+        { "item offer", Video.Waits, Meanwhile.Nothing, 1 },
+        { "item offer", Video.Waits, Meanwhile.Dies, 0 },
+        { "item offer", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "item offer", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "half-time", Video.Waits, Meanwhile.Nothing, 1 },
+        { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "play reward", Video.Watched, Meanwhile.Nothing, 1 },
+        { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0 },
+        { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "skin by videos", Video.Watched, Meanwhile.Nothing, 1 },
+        { "skin by videos", Video.FailsToShow, Meanwhile.Nothing, 0 },
+        { "skin by videos", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "more coins", Video.Waits, Meanwhile.Nothing, 1 },
+        { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "bigger start", Video.Waits, Meanwhile.Nothing, 1 },
+        { "bigger start", Video.Waits, Meanwhile.TapsOther, 0 },
+        { "bigger start", Video.Waits, Meanwhile.Leaves, 0 },
+        { "bigger start", Video.Waits, Meanwhile.StartsAnother, 0 },
+        { "bigger start", Video.ClosedEarly, Meanwhile.Nothing, 0 },
+        { "lobby coins", Video.Waits, Meanwhile.Nothing, 1 },
+        { "lobby coins", Video.Waits, Meanwhile.Leaves, 0 },
+        { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0 },
+        { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
+    };
+
+    // The slot that the shop's row taps: found when the shop opens.
+    private static UI_ShopItemSlot? s_slot;
+
+    private static AdSupply Videos => HouseAds.SupplyOf(HouseAdFormat.Rewarded);
+
+    private static Dictionary<string, Place> Places => new()
+    {
+        ["revive"] = new(
+            stage =>
+            {
+                OpenMatch(stage);
+                stage.Slay(stage.Me);
+                stage.Until(stage.IsOpen<UI_RevivePopup>);
+            },
+            Tap("Revive_Button"),
+            stage => stage.Match.PlayerReviveCount),
+        ["double, infinity"] = new(
+            stage => OpenResult<UI_InfinityModeResultPopup>(stage),
+            Tap("Button_MultipleReward"),
+            stage => (int)(stage.Record.Gold / Gold),
+            Other: stage => stage.Tap("Button_Reward")),
+        ["double, round"] = new(
+            stage => OpenResult<UI_GameResultPopup>(stage),
+            Tap("Button_MultipleReward"),
+            stage => (int)(stage.Record.Gold / Gold),
+            Other: stage => stage.Tap("Button_Reward")),
+        ["item offer"] = new(
+            stage =>
+            {
+                OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != 101));
+                stage.Until(() => stage.CanTap("RewardedItem_Button"));
+            },
+            Tap("RewardedItem_Button"),
+            HasMagnet),
+        ["half-time"] = new(
+            stage =>
+            {
+                OpenMatch(stage, data => data.HalfTimeRewardInfoList.RemoveAll(row => row.AbnormalityId != 101));
+                Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!.OnStopCountDownEvent += stage.Match.PauseGame;
+                stage.Until(() => stage.CanTap("Item1"), within: 11);
+            },
+            Tap("Item1"),
+            HasMagnet),
+        ["play reward"] = new(
+            stage =>
+            {
+                StartGame(stage);
+                stage.Enter(Scene.InfinityMode);
+                Manager.UI.ShowPopupUI<UI_PlayRewardPopup>();
+                stage.Match.PauseGame();
+                stage.Until(() => stage.CanTap("Button_NoThanks"));
+            },
+            Tap("Button_IncreasePercent"),
+            stage => stage.Record.PlayRewardProgress / (100 / Manager.Data.GetPlayRewardInterval(stage.Record.PlayRewardId))),
+        ["skin by videos"] = new(
+            stage =>
+            {
+                StartGame(stage);
+                stage.Enter(Scene.Shop);
+                stage.Tap("FaceShopMenu_Button");
+                s_slot = Reach(stage, row => row is { BuyMethodType: ShopBuyMethodType.AdView, AdViewCount: > 1, AchievementId: <= 0 });
+            },
+            stage => stage.Tap(Part(s_slot!, "UnlockByAd_Button")),
+            stage => stage.Record.ViewAdCount.Values.Sum()),
+        ["more coins"] = new(
+            stage =>
+            {
+                StartGame(stage, () => stage.SetRemoteConfig("SHOP_MONEY", $"{ShopMoney}"));
+                stage.Enter(Scene.Shop);
+                stage.Tap(Part(Reach(stage, row => row is { BuyMethodType: ShopBuyMethodType.Gold, GoldCost: > 0, AchievementId: <= 0 }),
+                    "UnlockByGold_Button"));
+                stage.Until(() => stage.CanTap("BTN_TryGet"));
+            },
+            Tap("BTN_TryGet"),
+            stage => (int)(stage.Record.Gold / ShopMoney)),
+        ["bigger start"] = new(
+            stage =>
+            {
+                StartGame(stage);
+                stage.Until(() => stage.CanTap("UI_Play_Bigger_Button"));
+            },
+            Tap("UI_Play_Bigger_Button"),
+            stage => RecordData.Instance.SizeUpBonus > 0 || Client.Instance.Player?.Size >= Setting.SizeUpAdBonus ? 1 : 0,
+            Other: stage => stage.Tap("Play_Button"),
+            Leave: stage => stage.Tap("Shop_Button"),
+            Another: stage => WatchAnother(stage, "AdsCoin_Button", () => stage.Record.CoinRewardReceivedCount == 1)),
+        ["lobby coins"] = new(
+            stage => StartGame(stage),
+            Tap("AdsCoin_Button"),
+            stage => stage.Record.CoinRewardReceivedCount,
+            Leave: stage => stage.Tap("Shop_Button"),
+            Another: stage => WatchAnother(stage, "UI_Play_Bigger_Button", () => Client.Instance.Player?.Size >= Setting.SizeUpAdBonus)),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_place_that_offers_a_video_pays_once_for_one_watched_to_its_end_and_never_for_another(
+        string name, Video video, Meanwhile meanwhile, int paid) => Installation.RunOnce(stage =>
+    {
+        var place = Places[name];
+        place.Open(stage);
+        var before = place.Reward(stage);
+        if (video == Video.FailsToShow)
+            Videos.FailsToDisplay = true;
+        else if (video is Video.Waits or Video.NeverLoads)
+            SlowDown(video == Video.Waits ? 3 : float.PositiveInfinity);
+
+        place.Tap(stage);
+        Action<Stage>? act = meanwhile switch
+        {
+            Meanwhile.Dies => stage => stage.Slay(stage.Me),
+            Meanwhile.TapsOther => place.Other,
+            Meanwhile.Leaves => place.Leave,
+            Meanwhile.StartsAnother => place.Another,
+            _ => stage => { }
+            ,
+        };
+        (act ?? throw new InvalidOperationException($"The {name} has no way to do that."))(stage);
+        if (meanwhile == Meanwhile.Nothing && video is Video.Watched or Video.Waits or Video.ClosedEarly)
+            stage.FinishVideo(toTheEnd: video != Video.ClosedEarly);
+
+        var seen = false;
+        stage.FrameEnded += Look;
+        stage.Seconds(6);
+        stage.FrameEnded -= Look;
+        Assert.False(seen, "An ad showed that nobody had asked for any more.");
+        Assert.Equal(paid, place.Reward(stage) - before);
+        Assert.Equal((1, false, false), (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>()));
+
+        // And the next video anywhere plays and pays.
+        (Videos.LoadSeconds, Videos.FailsToDisplay) = (0.1f, false);
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
+        var next = ShellSteps.AskForVideo();
+        stage.FinishVideo();
+        Assert.Equal([AdManager.Code.REWARED], next);
+
+        void Look() => seen |= FullScreenAdView.IsShowing;
+    });
+
+    private static void StartGame(Stage stage, Action? prepare = null) => stage.StartGame(_ =>
+    {
+        stage.SetRemoteConfig("IS_ON", "0");
+        prepare?.Invoke();
+    });
+
+    private static void OpenMatch(Stage stage, Action<DataManager>? prepare = null)
+    {
+        stage.Open(Scene.InfinityMode, prepare: _ =>
+        {
+            stage.SetRemoteConfig("IS_ON", "0");
+            prepare?.Invoke(Manager.Data);
+        });
+        stage.StandAt(0, 0);
+    }
+
+    private static void OpenResult<T>(Stage stage) where T : ResultPopupBase
+    {
+        StartGame(stage);
+        var popup = Manager.UI.ShowPopupUI<T>()!;
+        popup.SetInfo(GameEndReason.Defeat, 60, 10, 2, 3000, Gold);
+        popup.RefreshUI();
+    }
+
+    private static Action<Stage> Tap(string button) => stage => stage.Tap(button);
+
+    private static int HasMagnet(Stage stage) => Client.Instance.Player?.AbnormalityCont.IsApply(Magnet) == true ? 1 : 0;
+
+    /// <summary>Asks for the other place's video while the first still waits, and sits through it; the other place pays.</summary>
+    private static void WatchAnother(Stage stage, string button, Func<bool> paid)
+    {
+        stage.Tap(button);
+        stage.FinishVideo();
+        stage.Until(paid, within: 3);
+    }
+
+    /// <summary>The ad on hand is gone, and the next takes that long to load.</summary>
+    private static void SlowDown(float loadSeconds)
+    {
+        Videos.LoadSeconds = loadSeconds;
+        Videos.Expire();
+    }
+
+    private sealed record Place(
+        Action<Stage> Open,
+        Action<Stage> Tap,
+        Func<Stage, int> Reward,
+        Action<Stage>? Other = null,
+        Action<Stage>? Leave = null,
+        Action<Stage>? Another = null);
+}
