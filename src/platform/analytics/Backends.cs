@@ -16,10 +16,18 @@ public static class Backends
 
     public static ILiveOps LiveOps { get; set; } = new LiveOpsStandIn(s_liveOps);
 
-    /// <summary>For a player who declines: what was recorded before they were asked goes too.</summary>
-    internal static void EraseJournals()
+    /// <summary>
+    /// Called as the player answers. A yes lets what was recorded before it reach the files; a no erases them, and with them what
+    /// was kept under an earlier yes.
+    /// </summary>
+    internal static void TakeAnswer(bool accepted)
     {
         foreach (var journal in (Journal[])[s_appAnalytics, s_attribution, s_gameStats, s_liveOps])
-            journal.Erase();
+        {
+            if (accepted)
+                journal.WriteHeld();
+            else
+                journal.Erase();
+        }
     }
 }

@@ -1,18 +1,24 @@
-using System.Collections.Concurrent;
 using System.Text;
 
 namespace Whirlbug.Platform;
 
-/// <summary>What one backend has received, as JSON lines in analytics/NAME.jsonl in the data folder. Safe on any thread.</summary>
+/// <summary>
+/// What one backend has received, as JSON lines in analytics/NAME.jsonl in the data folder. Safe on any thread. Nothing reaches the
+/// file before the player has accepted: until then the entries wait in memory, and a decline drops them.
+/// </summary>
 internal sealed class Journal
 {
     // The file and its one predecessor hold 1 MB between them.
     private const int FileLimit = 500_000;
     private const int BatchLimit = 16_000;
 
+    // A first start records under ten entries a backend before the form is answered; one who never answers keeps only the latest.
+    private const int HeldLimit = 1_000;
+
     private readonly string _file;
     private readonly Lock _fileGate = new();
-    private readonly ConcurrentQueue<JournalEntry> _pending = new();
+    private readonly Lock _pendingGate = new();
+    private readonly Queue<JournalEntry> _pending = new();
     private readonly BackgroundWriter _writer;
 
     public Journal(string name)
@@ -24,18 +30,30 @@ internal sealed class Journal
     /// <summary>Fields without a value are left out. The values are read later, on another thread, so they must not change.</summary>
     public void Record(string kind, params (string Name, object? Value)[] fields)
     {
-        if (Consent.IsDeclined)
+        var answer = Consent.Service.Answer;
+        if (answer == ConsentAnswer.Declined)
             return;
 
-        _pending.Enqueue(new JournalEntry(Clock.UtcNow, kind, fields));
-        _writer.Request();
+        lock (_pendingGate)
+        {
+            _pending.Enqueue(new JournalEntry(Clock.UtcNow, kind, fields));
+            if (answer == ConsentAnswer.None && _pending.Count > HeldLimit)
+                _pending.Dequeue();
+        }
+
+        if (answer == ConsentAnswer.Accepted)
+            _writer.Request();
     }
+
+    /// <summary>The player has just accepted: what waited goes to the file, in the order it came, with its own times.</summary>
+    public void WriteHeld() => _writer.Request();
 
     public void Erase()
     {
         lock (_fileGate)
         {
-            _pending.Clear();
+            lock (_pendingGate)
+                _pending.Clear();
             DataFolder.Delete(_file);
             DataFolder.Delete(_file + ".old");
         }
@@ -46,15 +64,30 @@ internal sealed class Journal
         lock (_fileGate)
         {
             var batch = new StringBuilder();
-            while (_pending.TryDequeue(out var entry) && !Consent.IsDeclined)
+            while (Consent.IsAccepted && TakeNext() is { } entry)
             {
                 batch.Append(entry.ToJson()).Append('\n');
-                if (batch.Length < BatchLimit && !_pending.IsEmpty)
-                    continue;
-
-                DataFolder.Append(_file, batch.ToString(), FileLimit);
-                batch.Clear();
+                if (batch.Length >= BatchLimit)
+                    WriteOut(batch);
             }
+
+            // A decline that came meanwhile waits on the file gate, and erases this batch with the rest.
+            WriteOut(batch);
         }
+    }
+
+    private JournalEntry? TakeNext()
+    {
+        lock (_pendingGate)
+            return _pending.TryDequeue(out var entry) ? entry : null;
+    }
+
+    private void WriteOut(StringBuilder batch)
+    {
+        if (batch.Length == 0)
+            return;
+
+        DataFolder.Append(_file, batch.ToString(), FileLimit);
+        batch.Clear();
     }
 }

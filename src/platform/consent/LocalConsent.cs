@@ -40,8 +40,7 @@ public sealed class LocalConsent : IConsentService
         lock (_gate)
             _answer = AnswerOf(accepted);
         DataFolder.WriteJson(FileName, new Stored { Accepted = accepted, CoversSending = _coversSending });
-        if (!accepted)
-            Backends.EraseJournals();
+        Backends.TakeAnswer(accepted);
     }
 
     public void Reset()

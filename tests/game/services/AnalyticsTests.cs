@@ -1,4 +1,5 @@
 using Quillmark.Core;
+using Whirlbug.Platform;
 using static Quillmark.LaunchOps.AnalyticsHelper;
 
 namespace Whirlbug.Game.Tests;
@@ -83,6 +84,7 @@ public class AnalyticsTests
 
         installation.Run(stage =>
         {
+            ((LocalConsent)Consent.Service).Record(accepted: true);
             SendStartGameEvent(EGameMode.Round);
             stage.Time.Advance(TimeSpan.FromMilliseconds(61_234.9));
             SendFinishGameEvent(EGameMode.Round);
@@ -99,6 +101,7 @@ public class AnalyticsTests
     [Fact]
     public void Only_the_skins_for_round_numbers_of_plays_are_milestones() => Installation.RunOnce(stage =>
     {
+        ((LocalConsent)Consent.Service).Record(accepted: true);
         SendPurchasedSkinEvent(new() { ConditionType = AchievementConditionType.KillCount, ConditionValue = 100 });
         SendPurchasedSkinEvent(new() { ConditionType = AchievementConditionType.PlayCount, ConditionValue = 99 });
         SendPurchasedSkinEvent(new() { ConditionType = AchievementConditionType.PlayCount, ConditionValue = 100 });

@@ -38,33 +38,46 @@ public class ConsentFlowTests
     public void The_flow_ends_once_whatever_the_service_says(ConsentStatus status, string? updateError, string? error, string steps) =>
         Installation.RunOnce(stage =>
         {
-            Consent.Service = new FormlessConsent(status, updateError);
+            var service = new FormlessConsent(status, updateError);
+            Consent.Service = service;
             if (error != null)
                 stage.Expect(error);
 
             var ends = 0;
             UMPHelper.RunUMPProc(() => ends++);
             Assert.Equal(1, ends);
+            Assert.Empty(stage.Journal("game_stats"));
+
+            service.AcceptLater();
             Assert.Equal(steps, string.Join(' ', stage.Reported(Step, "game_stats")));
             Assert.Equal("notfirst", FileSaveUtil.Load(UMPHelper.SAVE_FILE_NAME));
         });
 
     [Fact]
-    public void A_flow_that_ends_without_an_answer_tracks_nothing_and_sends_nothing() => Installation.RunOnce(stage =>
+    public void A_flow_that_ends_without_an_answer_tracks_nothing_and_sends_nothing()
     {
-        Consent.Service = new FormlessConsent(ConsentStatus.Unknown, "Offline");
-        stage.Expect("Failed to get the consent info: Offline");
-        using var server = new LoopbackServer { Answer = request => (200, request.PathAndQuery == "/country" ? "DE" : """{"code": 200}""") };
-        stage.ChangeSettings("AnalyticsServerSettings", ("CountryAddress", server.Address), ("LogAddress", server.Address));
-        stage.StartServices();
-        QmAnalyticHelper.Log(QmAnalyticHelper.AdFormat.reward, "P", "U", "Net", "np", null, 0.01);
-        var until = Clock.RealTime + 2;
-        stage.UntilInBackground(() => Clock.RealTime > until);
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            Consent.Service = new FormlessConsent(ConsentStatus.Unknown, "Offline");
+            stage.Expect("Failed to get the consent info: Offline");
+            using var server = new LoopbackServer
+            {
+                Answer = request => (200, request.PathAndQuery == "/country" ? "DE" : """{"code": 200}"""),
+            };
+            stage.ChangeSettings("AnalyticsServerSettings", ("CountryAddress", server.Address), ("LogAddress", server.Address));
+            stage.StartServices();
+            QmAnalyticHelper.Log(QmAnalyticHelper.AdFormat.reward, "P", "U", "Net", "np", null, 0.01);
+            var until = Clock.RealTime + 2;
+            stage.UntilInBackground(() => Clock.RealTime > until);
 
-        Assert.False(DeviceServices.Social.IsAdvertiserTrackingEnabled);
-        Assert.False(AdServices.Mediation.Privacy!.HasConsent);
-        Assert.Empty(server.Requests);
-    });
+            Assert.False(DeviceServices.Social.IsAdvertiserTrackingEnabled);
+            Assert.False(AdServices.Mediation.Privacy!.HasConsent);
+            Assert.Empty(server.Requests);
+        });
+
+        Assert.False(Directory.Exists(installation.PathOf("analytics")));
+    }
 
     [Fact]
     public void A_build_with_a_server_says_so_asks_again_and_leaves_the_server_alone_after_a_no()
@@ -103,9 +116,14 @@ public class ConsentFlowTests
         return words;
     }
 
+    /// <summary>Ends the flow without an answer. <see cref="AcceptLater"/> gives one after it.</summary>
     private sealed record FormlessConsent(ConsentStatus Status, string? UpdateError) : IConsentService
     {
-        public ConsentAnswer Answer => ConsentAnswer.None;
+        private readonly LocalConsent _later = new();
+
+        public ConsentAnswer Answer => _later.Answer;
+
+        public void AcceptLater() => _later.Record(accepted: true);
 
         public void Reset() => Assert.Fail("A release build keeps the answer.");
 

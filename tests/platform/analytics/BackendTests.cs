@@ -8,7 +8,11 @@ public class BackendTests
     public void What_was_received_just_before_quitting_is_on_file_with_its_types()
     {
         using var installation = new Installation();
-        installation.Run(_ => Backends.AppAnalytics.LogEvent("w", [new("s", "a\n"), new("n", 3), new("x", 0.5), new("y", double.NaN)]));
+        installation.Run(_ =>
+        {
+            Accept();
+            Backends.AppAnalytics.LogEvent("w", [new("s", "a\n"), new("n", 3), new("x", 0.5), new("y", double.NaN)]);
+        });
 
         Assert.Equal(
             """{"time":"2027-03-10T12:00:00.0000000Z","kind":"event","name":"w","parameters":{"s":"a\n","n":3,"x":0.5,"y":"NaN"}}""",
@@ -21,6 +25,7 @@ public class BackendTests
         using var installation = new Installation();
         installation.Run(stage =>
         {
+            Accept();
             Backends.AppAnalytics.LogForCrashReport(new string('x', 3_000_000));
             for (var i = 1; i <= 5000; i++)
                 Backends.AppAnalytics.LogForCrashReport($"{new string('x', 500)} {i}");
@@ -33,34 +38,76 @@ public class BackendTests
     }
 
     [Fact]
-    public void Declining_erases_what_was_kept_and_nothing_is_kept_until_the_player_accepts()
+    public void What_comes_before_the_answer_reaches_the_file_only_after_a_yes_in_order_and_with_its_own_times()
     {
         using var installation = new Installation();
         installation.Run(stage =>
         {
-            SendToAll();
-            Assert.Single(stage.Journal("live_ops"));
-            SendToAll();
-            ((LocalConsent)Consent.Service).Record(accepted: false);
-            SendToAll();
+            SendToAll("unanswered");
+            Assert.Empty(stage.Journal("live_ops"));
         });
-        installation.Run(_ => SendToAll());
-        Assert.Empty(Directory.GetFiles(installation.PathOf("analytics")));
+        Assert.Empty(Kept(installation));
 
+        installation.Run(stage =>
+        {
+            foreach (var name in (string[])["a", "b"])
+            {
+                SendToAll(name);
+                stage.Time.Advance(TimeSpan.FromSeconds(1));
+            }
+
+            Assert.Empty(stage.Journal("live_ops"));
+            Accept();
+            SendToAll("c");
+        });
+
+        var lines = File.ReadAllLines(installation.PathOf("analytics/live_ops.jsonl")).Select(line => JsonElement.Parse(line)).ToList();
+        var start = lines[0].GetProperty("time").GetDateTime();
+        Assert.Equal(
+            [("a", 0.0), ("b", 1.0), ("c", 2.0)],
+            lines.Select(line => (line.GetProperty("name").GetString(), (line.GetProperty("time").GetDateTime() - start).TotalSeconds)));
+        Assert.Equal(OnEach("a", "b", "c"), Kept(installation));
+    }
+
+    [Fact]
+    public void A_player_who_never_answers_holds_only_the_latest_entries() => Installation.RunOnce(stage =>
+    {
+        const int Sent = 5000;
+        for (var i = 1; i <= Sent; i++)
+            Backends.GameStats.SendDesignEvent($"e{i}");
+        Accept();
+
+        var kept = stage.Journal("game_stats");
+        Assert.InRange(kept.Count, 100, Sent - 1);
+        Assert.Equal(Enumerable.Range(Sent - kept.Count + 1, kept.Count).Select(i => $"design e{i}"), kept);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_the_form_asks_again_entries_wait_for_the_new_answer_and_a_no_erases_everything(bool accepted)
+    {
+        using var installation = new Installation();
         installation.Run(_ =>
         {
-            ((LocalConsent)Consent.Service).Record(accepted: true);
-            SendToAll();
+            Accept();
+            SendToAll("before");
         });
-        Assert.Equal(4, Directory.GetFiles(installation.PathOf("analytics")).Length);
-
-        static void SendToAll()
+        installation.Run(stage =>
         {
-            Backends.AppAnalytics.LogEvent("a", []);
-            Backends.Attribution.TrackEvent("b");
-            Backends.GameStats.SendDesignEvent("c");
-            Backends.LiveOps.SendCustomEvent("d");
-        }
+            var consent = (LocalConsent)Consent.Service;
+            consent.Update(new() { SendsRecords = true }, Assert.Null);
+            stage.Frames();
+            Assert.Equal(ConsentAnswer.None, consent.Answer);
+
+            SendToAll("asked");
+            Assert.Equal(["event before"], stage.Journal("live_ops"));
+            consent.Record(accepted);
+            SendToAll("answered");
+        });
+        installation.Run(_ => SendToAll("later"));
+
+        Assert.Equal(accepted ? OnEach("before", "asked", "answered", "later") : [], Kept(installation));
     }
 
     [Fact]
@@ -120,4 +167,29 @@ public class BackendTests
 
         Assert.Equal((5, 0), (Backends.GameStats.StopTimer("ad"), Backends.GameStats.StopTimer("ad")));
     });
+
+    private static void Accept() => ((LocalConsent)Consent.Service).Record(accepted: true);
+
+    private static void SendToAll(string name)
+    {
+        Backends.AppAnalytics.LogEvent(name, []);
+        Backends.Attribution.TrackEvent(name);
+        Backends.GameStats.SendDesignEvent(name);
+        Backends.LiveOps.SendCustomEvent(name);
+    }
+
+    /// <returns>What <see cref="Kept"/> gives when every backend has the names.</returns>
+    private static List<string> OnEach(params string[] names) =>
+        [.. from backend in (string[])["app_analytics", "attribution", "game_stats", "live_ops"] from name in names select $"{backend} {name}"];
+
+    /// <returns>Every line on file after the run, as "BACKEND NAME", a backend's lines together.</returns>
+    private static List<string> Kept(Installation installation)
+    {
+        var folder = installation.PathOf("analytics");
+        return !Directory.Exists(folder) ? [] : [.. Directory.GetFiles(folder).Order().SelectMany(file => File.ReadLines(file).Select(
+            line => $"{Path.GetFileNameWithoutExtension(file)} {Name(JsonElement.Parse(line))}"))];
+
+        static string? Name(JsonElement entry) =>
+            (entry.TryGetProperty("name", out var name) ? name : entry.GetProperty("token")).GetString();
+    }
 }

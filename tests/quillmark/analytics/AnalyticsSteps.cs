@@ -1,5 +1,6 @@
 using Quillmark.Core;
 using Quillmark.Core.AnalyticsV2;
+using Whirlbug.Platform;
 
 namespace Quillmark.Tests;
 
@@ -7,12 +8,16 @@ internal static class AnalyticsSteps
 {
     private static readonly string[] s_backends = ["game_stats", "app_analytics", "attribution", "live_ops"];
 
-    /// <summary>Starts the sender, with every backend ready.</summary>
+    /// <summary>Starts the sender, with every backend ready and the player's yes.</summary>
     public static void StartAnalytics()
     {
+        Accept();
         App.IsInitedFirebase = true;
         AnalyticsSender.Init();
     }
+
+    /// <summary>Without it the backends' journals stay off the disk.</summary>
+    public static void Accept() => ((LocalConsent)Consent.Service).Record(accepted: true);
 
     /// <summary>What the backends received from the action, each line behind its backend's name.</summary>
     public static List<string> Received(this Stage stage, Action send)

@@ -78,6 +78,7 @@ public class GameEventTests
     [Fact]
     public void The_funnel_can_be_switched_off() => Installation.RunOnce(stage =>
     {
+        Accept();
         stage.ReplaceContent("Quillmark/AnalyticsV2Settings.json", """{"_useStageAutoFunnel": false}""");
         AnalyticsSender.StageEvent.StartStage(2);
         Assert.Equal("progression Start stage_2", stage.Journal("game_stats")[^1]);
@@ -86,6 +87,7 @@ public class GameEventTests
     [Fact]
     public void Only_the_end_of_the_last_started_stage_is_timed_even_if_that_start_was_not_sent() => Installation.RunOnce(stage =>
     {
+        Accept();
         AnalyticsSender.StageEvent.StartStage(7);
         stage.Time.Advance(TimeSpan.FromSeconds(4));
         App.IsInitedFirebase = true;

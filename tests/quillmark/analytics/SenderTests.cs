@@ -13,6 +13,7 @@ public class SenderTests
         using var installation = new Installation();
         installation.Run(stage =>
         {
+            Accept();
             stage.AssertReceived(
                 () => _ = AnalyticsSender.FunnelEvent,
                 "game_stats: start 1.0.0", "game_stats: dimension 1 NEW", "attribution: event " + AdjustEvents.singleton.first_open);
@@ -32,6 +33,7 @@ public class SenderTests
     [Fact]
     public void Without_its_assets_the_sender_works_on_the_defaults() => Installation.RunOnce(stage =>
     {
+        Accept();
         stage.ReplaceContent("Quillmark/AnalyticsV2Settings.json", null);
         stage.ReplaceContent("Quillmark/AdjustEventSettings.json", null);
         stage.Expect("셋팅 파일을 로드하지 못했습니다");
