@@ -6,7 +6,8 @@ public sealed partial class Stage
 {
     /// <summary>
     /// What an analytics backend ("app_analytics", "attribution", "game_stats" or "live_ops") has on file, one entry a line: its values
-    /// in order and its parameters as name=value, as in "event ad_rv action=Show placement=Revive".
+    /// in order and its parameters as name=value, as in "event ad_rv action=Show placement=Revive". Nothing is on file before the
+    /// player has accepted.
     /// </summary>
     public List<string> Journal(string backend)
     {
