@@ -113,6 +113,25 @@ public class TutorialTests
         Assert.Equal((GameStatus.Ing, true), (stage.Match.Status, stage.IsShowing("KillLog")));
     });
 
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void The_last_lesson_holds_still_every_bot_also_those_still_on_their_way(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<UI_TutorialPlayGuidePopup>() - 1);
+        stage.Enter(mode);
+        stage.Until(stage.IsOpen<UI_TutorialPlayGuidePopup>);
+        stage.Seconds(1);
+        var bots = stage.Rivals;
+        var places = bots.ConvertAll(bot => bot.Pos);
+        stage.Seconds(2);
+
+        Assert.Equal(bots.Count, stage.Rivals.Count);
+        Assert.All(bots, bot => Assert.True(bot.IsPause));
+        Assert.Equal(places, bots.ConvertAll(bot => bot.Pos));
+    });
+
     [Fact]
     public void When_both_lobby_guides_are_due_the_second_waits_for_the_way_back_from_the_shop() => Installation.RunOnce(stage =>
     {
