@@ -60,7 +60,13 @@ public sealed class Newcomer(Stage stage)
         {
             _pilot.LetGo();
             stage.Seconds(0.7f);
-            stage.Drag(s_grip, s_grip - Client.Instance.Player!.Pos.XY().Normalized() * 90 + Vector2.One, frames: 30);
+
+            // Towards the middle, or any way from the middle itself; the murk may have taken the player meanwhile.
+            if (Client.Instance.Player is { } player)
+            {
+                var outwards = player.Pos.XY() == Vector2.Zero ? Vector2.UnitY : player.Pos.XY().Normalized();
+                stage.Drag(s_grip, s_grip - outwards * 90 + Vector2.One, frames: 30);
+            }
         }
         else
         {

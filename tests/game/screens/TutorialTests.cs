@@ -113,6 +113,55 @@ public class TutorialTests
         Assert.Equal((GameStatus.Ing, true), (stage.Match.Status, stage.IsShowing("KillLog")));
     });
 
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void A_revive_during_the_lessons_neither_ends_them_nor_starts_the_clock(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
+        stage.Enter(mode);
+        var newcomer = new Newcomer(stage);
+        newcomer.Complete(Newcomer.StepOf<UI_DashGuidePopup>());
+        stage.Slay(stage.Me);
+        stage.Until(stage.IsOpen<UI_RevivePopup>);
+        stage.WatchVideo("Revive_Button");
+        stage.Seconds(6);
+        Assert.Equal(GameStatus.Tutorial, stage.Match.Status);
+
+        // The murk of the battle royale may end a match of lessons; they go on in the next.
+        newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+        while (!stage.Record.CompletedTutorial)
+        {
+            stage.Enter(mode);
+            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+            Assert.InRange(Clock.Time, 0, 600);
+        }
+
+        Assert.Equal(GameStatus.Ing, stage.Match.Status);
+        if (stage.Match is RoundModeManager round)
+            Assert.InRange(round.GetRemainRoundTime(), 59, 60);
+    });
+
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void The_last_lesson_holds_still_every_bot_also_those_still_on_their_way(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<UI_TutorialPlayGuidePopup>() - 1);
+        stage.Enter(mode);
+        stage.Until(stage.IsOpen<UI_TutorialPlayGuidePopup>);
+        stage.Seconds(1);
+        var bots = stage.Rivals;
+        var places = bots.ConvertAll(bot => bot.Pos);
+        stage.Seconds(2);
+
+        Assert.Equal(bots.Count, stage.Rivals.Count);
+        Assert.All(bots, bot => Assert.True(bot.IsPause));
+        Assert.Equal(places, bots.ConvertAll(bot => bot.Pos));
+    });
+
     [Fact]
     public void When_both_lobby_guides_are_due_the_second_waits_for_the_way_back_from_the_shop() => Installation.RunOnce(stage =>
     {

@@ -87,7 +87,8 @@ public abstract partial class GameManager
 
         for (var spawned = 0; spawned < map.BotCount;)
         {
-            if (Status == GameStatus.Pause)
+            // A bot that came while the match stood still would roam a paused arena and could hold the paused player.
+            while (Status == GameStatus.Pause)
                 yield return Wait.NextFrame;
             if (SpawnBot(Rng.Range(map.MinBotSize, map.MaxBotSize)) != null)
                 spawned++;

@@ -52,6 +52,7 @@ public abstract partial class GameManager : Component
     /// <summary>Pauses the match and goes on to the revive offer or the end.</summary>
     public virtual void StopGame(GameEndReason reason)
     {
+        var wasLesson = Status == GameStatus.Tutorial;
         PauseGame();
         RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
         OnOffGameUI(false);
@@ -61,7 +62,7 @@ public abstract partial class GameManager : Component
             Hud?.ToggleJoyStick(false);
             After(WinDelay, () => EndGame(reason));
         }
-        else if (reason == GameEndReason.Defeat && !(CanRevive() && TryOfferRevive()))
+        else if (reason == GameEndReason.Defeat && !(CanRevive() && TryOfferRevive(wasLesson)))
         {
             EndGame(reason);
         }
@@ -210,7 +211,9 @@ public abstract partial class GameManager : Component
 
     protected void After(float seconds, Action action) => this.Delay(seconds).Do(action).Start();
 
-    private bool TryOfferRevive()
+    /// <param name="wasLesson">A revive brings back the lesson that the death broke off, not a real match: in one, the battle
+    /// royale's empty arena would be won at once and the round's time would run out during the lessons.</param>
+    private bool TryOfferRevive(bool wasLesson)
     {
         if (TryShowPopup<UI_RevivePopup>() is not { } popup)
             return false;
@@ -218,6 +221,8 @@ public abstract partial class GameManager : Component
         popup.OnShowReviveAdsEvent += () =>
         {
             ResumeGame();
+            if (wasLesson)
+                Status = GameStatus.Tutorial;
             RevivePlayer();
         };
         popup.OnCancelPopupEvent += () => EndGame(GameEndReason.Defeat);
