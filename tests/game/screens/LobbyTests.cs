@@ -1,3 +1,5 @@
+using Quillmark.LaunchOps;
+
 namespace Whirlbug.Game.Tests;
 
 public class LobbyTests
@@ -44,6 +46,25 @@ public class LobbyTests
             Assert.False(stage.IsOpen<UI_SettingPopup>());
             Assert.Equal(soundStaysOn, stage.Record.isOnSound);
         });
+
+    [Fact]
+    public void Two_priced_upgrades_tapped_together_with_gold_for_one_buy_one_and_start_no_video() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var slots = new[] { "UI_UpgradeSlot1", "UI_UpgradeSlot2" }.Select(name => stage.Find<UI_StatUpgradeSlot>(name)).ToArray();
+        stage.Record.Gold = Manager.StatUpgrade.GetNextLevelData(slots[0].Category)!.Cost;
+        stage.Find<UI_LobbyScene>().RefreshUI();
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+        var videos = 0;
+        stage.FrameEnded += () => videos += stage.CanTap("CloseAd_Button") ? 1 : 0;
+
+        stage.TapTogether("UI_UpgradeSlot1", "UI_UpgradeSlot2");
+        stage.Seconds(1);
+
+        Assert.Equal((0, 0L), (videos, stage.Record.Gold));
+        Assert.Equal([1, 0], slots.Select(slot => Manager.StatUpgrade.GetLevel(slot.Category)));
+        Assert.Equal("FREE", slots[1].SceneObject.GetInChildren<Label>("price_Text")!.Text);
+    });
 
     [Fact]
     public void A_stat_at_its_greatest_level_is_not_for_sale() => Installation.RunOnce(stage =>

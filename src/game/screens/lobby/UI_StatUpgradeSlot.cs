@@ -5,10 +5,13 @@ using Placement = Quillmark.LaunchOps.AdsHelper.RewardedVideo.EPlacement;
 namespace Whirlbug.Screens;
 
 /// <summary>Buys the next level of one stat: with gold, or with a video when the gold is short.</summary>
-public sealed class UI_StatUpgradeSlot : UI_Base
+public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
 {
     private UpgradeInfo? _nextUpgradeInfo;
     private bool _isInProgress;
+
+    /// <summary>Whether the slot offered a video when the finger went down, if it did go down on it.</summary>
+    private bool? _pressedByVideo;
 
     private enum Texts { name_Text, price_Text, level_Text, value_Text }
 
@@ -18,6 +21,10 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     /// <summary>Null at the greatest level, and while a video runs for this slot.</summary>
     private UpgradeInfo? OnOffer => _isInProgress ? null : _nextUpgradeInfo;
+
+    private bool IsByVideo => Record.Gold < _nextUpgradeInfo?.Cost;
+
+    public void OnPointerDown(PointerEvent pointer) => _pressedByVideo = IsByVideo;
 
     public override void Init()
     {
@@ -36,7 +43,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
         UpdateData();
         var level = _nextUpgradeInfo?.Level ?? Manager.StatUpgrade.GetLevel(Category);
-        var isByVideo = Record.Gold < _nextUpgradeInfo?.Cost;
+        var isByVideo = IsByVideo;
         GetText(Texts.level_Text).Text = $"Lv{level}";
         GetText(Texts.value_Text).Text = $"+{level}";
         GetText(Texts.price_Text).Text = isByVideo ? "FREE" : _nextUpgradeInfo?.Cost.ToKMB() ?? "";
@@ -51,6 +58,16 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     private void OnClickUpgrade()
     {
+        // Another finger's purchase in the same moment can turn a price into a video under this one: a tap takes only what it
+        // was shown, and the player sees the new offer before taking that.
+        var pressedByVideo = _pressedByVideo;
+        _pressedByVideo = null;
+        if (pressedByVideo != null && pressedByVideo != IsByVideo)
+        {
+            RefreshUI();
+            return;
+        }
+
         if (Record.Gold < OnOffer?.Cost)
             OnClickUpgradeByAds();
         else
