@@ -67,6 +67,34 @@ public class LobbyTests
     });
 
     [Fact]
+    public void An_upgrade_shown_free_while_a_missions_gold_flies_in_takes_no_gold_for_a_tap() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var slot = stage.Find<UI_StatUpgradeSlot>("UI_UpgradeSlot1");
+        var cost = Manager.StatUpgrade.GetNextLevelData(slot.Category)!.Cost;
+        Manager.Data.seasonMissionInfoList.Clear();
+        Manager.Data.seasonMissionInfoList.Add(new()
+        {
+            Id = 1,
+            AchievementConditionType = AchievementConditionType.SeasonMission_KillCount,
+            ConditionValue = 1,
+            RewardItemType = ItemType.Gold,
+            RewardAmount = cost,
+        });
+        Manager.Achievement.CompleteAchievement(AchievementConditionType.SeasonMission_KillCount, 1);
+        stage.Tap("Pass_Button");
+        stage.Seconds(0.5f);
+        stage.Tap(stage.Find<UI_RewardSeasonMissionElement>().SceneObject.GetInChildren<Button>()!);
+        stage.Tap("Close_Button");
+        Assert.Equal(("0", "FREE"), (stage.TextOf("Gold_Text"), slot.SceneObject.GetInChildren<Label>("price_Text")!.Text));
+
+        stage.Tap("UI_UpgradeSlot1");
+
+        Assert.Equal((cost, 0), (stage.Record.Gold, Manager.StatUpgrade.GetLevel(slot.Category)));
+        Assert.Equal(cost.ToKMB(), slot.SceneObject.GetInChildren<Label>("price_Text")!.Text);
+    });
+
+    [Fact]
     public void A_stat_at_its_greatest_level_is_not_for_sale() => Installation.RunOnce(stage =>
     {
         stage.StartGame(record => (record.Gold, record.UpgradeStatus[UpgradeCategory.Speed]) = (1_000_000, 100));

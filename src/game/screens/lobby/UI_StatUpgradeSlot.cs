@@ -10,7 +10,10 @@ public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
     private UpgradeInfo? _nextUpgradeInfo;
     private bool _isInProgress;
 
-    /// <summary>Whether the slot offered a video when the finger went down, if it did go down on it.</summary>
+    /// <summary>Whether the slot is drawn offering a video, which can lag behind the gold while coins fly in.</summary>
+    private bool _shownByVideo;
+
+    /// <summary>What the slot was drawn offering when the finger went down, if it went down on it.</summary>
     private bool? _pressedByVideo;
 
     private enum Texts { name_Text, price_Text, level_Text, value_Text }
@@ -24,7 +27,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
 
     private bool IsByVideo => Record.Gold < _nextUpgradeInfo?.Cost;
 
-    public void OnPointerDown(PointerEvent pointer) => _pressedByVideo = IsByVideo;
+    public void OnPointerDown(PointerEvent pointer) => _pressedByVideo = _shownByVideo;
 
     public override void Init()
     {
@@ -43,7 +46,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
 
         UpdateData();
         var level = _nextUpgradeInfo?.Level ?? Manager.StatUpgrade.GetLevel(Category);
-        var isByVideo = IsByVideo;
+        var isByVideo = _shownByVideo = IsByVideo;
         GetText(Texts.level_Text).Text = $"Lv{level}";
         GetText(Texts.value_Text).Text = $"+{level}";
         GetText(Texts.price_Text).Text = isByVideo ? "FREE" : _nextUpgradeInfo?.Cost.ToKMB() ?? "";
@@ -58,8 +61,9 @@ public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
 
     private void OnClickUpgrade()
     {
-        // Another finger's purchase in the same moment can turn a price into a video under this one: a tap takes only what it
-        // was shown, and the player sees the new offer before taking that.
+        // A tap takes only what it was shown. Another finger's purchase in the same moment can turn a price into a video under
+        // it, and gold that is still flying in can leave a video on show that the gold now pays for: the player sees the offer
+        // as it stands before taking it.
         var pressedByVideo = _pressedByVideo;
         _pressedByVideo = null;
         if (pressedByVideo != null && pressedByVideo != IsByVideo)
