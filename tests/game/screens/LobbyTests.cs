@@ -1,3 +1,5 @@
+using Quillmark.LaunchOps;
+
 namespace Whirlbug.Game.Tests;
 
 public class LobbyTests
@@ -44,6 +46,53 @@ public class LobbyTests
             Assert.False(stage.IsOpen<UI_SettingPopup>());
             Assert.Equal(soundStaysOn, stage.Record.isOnSound);
         });
+
+    [Fact]
+    public void Two_priced_upgrades_tapped_together_with_gold_for_one_buy_one_and_start_no_video() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var slots = new[] { "UI_UpgradeSlot1", "UI_UpgradeSlot2" }.Select(name => stage.Find<UI_StatUpgradeSlot>(name)).ToArray();
+        stage.Record.Gold = Manager.StatUpgrade.GetNextLevelData(slots[0].Category)!.Cost;
+        stage.Find<UI_LobbyScene>().RefreshUI();
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+        var videos = 0;
+        stage.FrameEnded += () => videos += stage.CanTap("CloseAd_Button") ? 1 : 0;
+
+        stage.TapTogether("UI_UpgradeSlot1", "UI_UpgradeSlot2");
+        stage.Seconds(1);
+
+        Assert.Equal((0, 0L), (videos, stage.Record.Gold));
+        Assert.Equal([1, 0], slots.Select(slot => Manager.StatUpgrade.GetLevel(slot.Category)));
+        Assert.Equal("FREE", slots[1].SceneObject.GetInChildren<Label>("price_Text")!.Text);
+    });
+
+    [Fact]
+    public void An_upgrade_shown_free_while_a_missions_gold_flies_in_takes_no_gold_for_a_tap() => Installation.RunOnce(stage =>
+    {
+        stage.StartGame();
+        var slot = stage.Find<UI_StatUpgradeSlot>("UI_UpgradeSlot1");
+        var cost = Manager.StatUpgrade.GetNextLevelData(slot.Category)!.Cost;
+        Manager.Data.seasonMissionInfoList.Clear();
+        Manager.Data.seasonMissionInfoList.Add(new()
+        {
+            Id = 1,
+            AchievementConditionType = AchievementConditionType.SeasonMission_KillCount,
+            ConditionValue = 1,
+            RewardItemType = ItemType.Gold,
+            RewardAmount = cost,
+        });
+        Manager.Achievement.CompleteAchievement(AchievementConditionType.SeasonMission_KillCount, 1);
+        stage.Tap("Pass_Button");
+        stage.Seconds(0.5f);
+        stage.Tap(stage.Find<UI_RewardSeasonMissionElement>().SceneObject.GetInChildren<Button>()!);
+        stage.Tap("Close_Button");
+        Assert.Equal(("0", "FREE"), (stage.TextOf("Gold_Text"), slot.SceneObject.GetInChildren<Label>("price_Text")!.Text));
+
+        stage.Tap("UI_UpgradeSlot1");
+
+        Assert.Equal((cost, 0), (stage.Record.Gold, Manager.StatUpgrade.GetLevel(slot.Category)));
+        Assert.Equal(cost.ToKMB(), slot.SceneObject.GetInChildren<Label>("price_Text")!.Text);
+    });
 
     [Fact]
     public void A_stat_at_its_greatest_level_is_not_for_sale() => Installation.RunOnce(stage =>

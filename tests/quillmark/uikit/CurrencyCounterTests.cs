@@ -136,6 +136,23 @@ public class CurrencyCounterTests
         Assert.Equal(4, counter.Fx.ParticleList.Count(icon => icon.IsUsed));
     });
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void A_gain_whose_icons_are_hidden_in_flight_is_counted_to_the_end_and_frees_them(float hiddenAfter) =>
+        Installation.RunOnce(stage =>
+        {
+            var counter = Counter(stage, withIcons: true);
+            Coins.Store(150);
+            stage.Seconds(hiddenAfter);
+            counter.Fx!.SceneObject.SetActive(false);
+            stage.Frames(3);
+            counter.Fx.SceneObject.SetActive(true);
+            stage.Seconds(1.5f);
+
+            Assert.Equal(("150", 0), (counter.ValueTMP!.Text, counter.Fx.ParticleList.Count(icon => icon.IsUsed)));
+        });
+
     /// <summary>It shows 100, a second into the run.</summary>
     private static Coins Counter(Stage stage, bool withIcons = false)
     {

@@ -100,6 +100,36 @@ public class SnapScrollViewTests
         Assert.Equal(["begin", "item 1", "end"], events);
     });
 
+    [Theory]
+    [InlineData(true, "begin,item 1,end")]
+    [InlineData(false, "item 3")]
+    public void A_snap_or_move_cut_off_by_hiding_the_view_has_arrived_when_it_shows_again(bool dragged, string expected) =>
+        Installation.RunOnce(stage =>
+        {
+            var (view, events) = Carousel();
+            if (dragged)
+            {
+                stage.Press(Grip);
+                stage.MoveTo(Grip - new Vector2(150, 0));
+                stage.Seconds(0.3f);
+                stage.Release();
+            }
+            else
+            {
+                view.GoItemPos(3, immediate: false);
+            }
+
+            stage.Frames(5);
+            var page = view.Transform.Parent!.SceneObject;
+            page.SetActive(false);
+            stage.Frames(30);
+            page.SetActive(true);
+            stage.Seconds(1);
+
+            Assert.Equal((dragged ? 1 : 3) * Pitch, view.Offset, 0.01f);
+            Assert.Equal(expected, string.Join(',', events));
+        });
+
     private static (SnapScrollView, List<string>) Carousel(int count = 5)
     {
         var item = Node.Element("Pattern").Sized(200);

@@ -5,10 +5,16 @@ using Placement = Quillmark.LaunchOps.AdsHelper.RewardedVideo.EPlacement;
 namespace Whirlbug.Screens;
 
 /// <summary>Buys the next level of one stat: with gold, or with a video when the gold is short.</summary>
-public sealed class UI_StatUpgradeSlot : UI_Base
+public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
 {
     private UpgradeInfo? _nextUpgradeInfo;
     private bool _isInProgress;
+
+    /// <summary>Whether the slot is drawn offering a video, which can lag behind the gold while coins fly in.</summary>
+    private bool _shownByVideo;
+
+    /// <summary>What the slot was drawn offering when the finger went down, if it went down on it.</summary>
+    private bool? _pressedByVideo;
 
     private enum Texts { name_Text, price_Text, level_Text, value_Text }
 
@@ -18,6 +24,10 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     /// <summary>Null at the greatest level, and while a video runs for this slot.</summary>
     private UpgradeInfo? OnOffer => _isInProgress ? null : _nextUpgradeInfo;
+
+    private bool IsByVideo => Record.Gold < _nextUpgradeInfo?.Cost;
+
+    public void OnPointerDown(PointerEvent pointer) => _pressedByVideo = _shownByVideo;
 
     public override void Init()
     {
@@ -36,7 +46,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
         UpdateData();
         var level = _nextUpgradeInfo?.Level ?? Manager.StatUpgrade.GetLevel(Category);
-        var isByVideo = Record.Gold < _nextUpgradeInfo?.Cost;
+        var isByVideo = _shownByVideo = IsByVideo;
         GetText(Texts.level_Text).Text = $"Lv{level}";
         GetText(Texts.value_Text).Text = $"+{level}";
         GetText(Texts.price_Text).Text = isByVideo ? "FREE" : _nextUpgradeInfo?.Cost.ToKMB() ?? "";
@@ -51,6 +61,17 @@ public sealed class UI_StatUpgradeSlot : UI_Base
 
     private void OnClickUpgrade()
     {
+        // A tap takes only what it was shown. Another finger's purchase in the same moment can turn a price into a video under
+        // it, and gold that is still flying in can leave a video on show that the gold now pays for: the player sees the offer
+        // as it stands before taking it.
+        var pressedByVideo = _pressedByVideo;
+        _pressedByVideo = null;
+        if (pressedByVideo != null && pressedByVideo != IsByVideo)
+        {
+            RefreshUI();
+            return;
+        }
+
         if (Record.Gold < OnOffer?.Cost)
             OnClickUpgradeByAds();
         else

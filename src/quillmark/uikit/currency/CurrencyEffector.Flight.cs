@@ -57,6 +57,8 @@ public sealed partial class CurrencyEffector
 
     private IEnumerator<Wait> Co_Play(List<SpreadInfo> plans, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb)
     {
+        var owed = new OwedCalls(onPlayAbsorb, onFinishAbsorb);
+        _owed.Add(owed);
         foreach (var plan in plans)
             StartRoutine(Co_Spread(plan));
         yield return Wait.Seconds(plans.Max(plan => plan.SpraedTimeLength));
@@ -65,10 +67,12 @@ public sealed partial class CurrencyEffector
         var times = plans.ConvertAll(plan =>
             Lerp_Percent_Between_A_and_B(nearest, farthest, plan.AbsorbDist, Absorb_MinTimeLength, Absorb_MaxTimeLength));
         Routine[] flights = [.. plans.Zip(times, (plan, seconds) => StartRoutine(Co_Absorb(plan.Partial, plan.AbosrbEndPoint, seconds)))];
+        owed.Report = null;
         onPlayAbsorb?.Invoke(times.Min(), times.Max());
 
         foreach (var flight in flights)
             yield return flight;
+        _owed.Remove(owed);
         onFinishAbsorb?.Invoke();
     }
 

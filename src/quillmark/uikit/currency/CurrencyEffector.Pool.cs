@@ -2,6 +2,7 @@ namespace Quillmark.UI;
 
 public sealed partial class CurrencyEffector
 {
+    private readonly List<OwedCalls> _owed = [];
     private int _lastUsedPartialIndex;
 
     /// <summary>What new icons are copied from. It may be switched off.</summary>
@@ -35,12 +36,32 @@ public sealed partial class CurrencyEffector
     public void HideAllParticle()
     {
         StopAllRoutines();
+        _owed.Clear();
         foreach (var (index, icon) in ParticleList.Index())
         {
             if (icon.Exists())
                 icon.Init();
             else
                 Log.Warning($"[CurrencyEffector - HideAllParticle] {Name}'s ParticleList[{index}] is null !");
+        }
+    }
+
+    // Hiding the effector stops its flights, which would leave their icons taken and their caller waiting for ever: the caller
+    // hears that no icon will land, as after a play that found none.
+    protected override void OnDisable()
+    {
+        foreach (var icon in ParticleList)
+        {
+            if (icon.Exists() && icon.IsUsed)
+                icon.Init();
+        }
+
+        OwedCalls[] owed = [.. _owed];
+        _owed.Clear();
+        foreach (var calls in owed)
+        {
+            calls.Report?.Invoke(0, 0);
+            calls.Finish?.Invoke();
         }
     }
 
@@ -81,5 +102,14 @@ public sealed partial class CurrencyEffector
                 }
             }
         }
+    }
+
+    /// <summary>What a running play still has to tell its caller.</summary>
+    private sealed class OwedCalls(OnPlayAbsorb? report, Action? finish)
+    {
+        /// <summary>Null once given.</summary>
+        public OnPlayAbsorb? Report { get; set; } = report;
+
+        public Action? Finish { get; } = finish;
     }
 }

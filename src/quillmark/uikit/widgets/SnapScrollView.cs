@@ -1,5 +1,3 @@
-using Quillmark.Util;
-
 namespace Quillmark.UI;
 
 /// <summary>A row of equally wide items that always comes to rest with one of them in the middle.</summary>
@@ -20,6 +18,9 @@ public sealed class SnapScrollView : ScrollView
     private float _padding;
     private float _placedOffset;
     private Routine? _coSnap;
+
+    /// <summary>Where a slide is going and what it says on arrival, which hiding the view must not take from it.</summary>
+    private (float To, Action Arrived)? _unfinished;
 
     public SnapScrollView() => Axis = Axis.Horizontal;
 
@@ -85,9 +86,12 @@ public sealed class SnapScrollView : ScrollView
         if (itemIndex < 0 || itemIndex >= TotalItemCount)
             return;
 
-        this.SwapCoroutine(ref _coSnap, immediate ? null : Co_Move(itemIndex));
+        StopSlide();
         if (!immediate)
+        {
+            _coSnap = StartRoutine(Co_Move(itemIndex));
             return;
+        }
 
         Place(_itemNormlas[itemIndex]);
         SetItemIndex(itemIndex);
@@ -108,7 +112,7 @@ public sealed class SnapScrollView : ScrollView
             return;
 
         OnBeginScrollEvent?.Invoke();
-        _coSnap?.Stop();
+        StopSlide();
         base.OnBeginDrag(pointer);
     }
 
@@ -136,6 +140,18 @@ public sealed class SnapScrollView : ScrollView
             base.OnWheel(notches);
     }
 
+    // A slide stops with the view's object; one that was under way has arrived by the time the player sees the view again.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_unfinished is not var (to, arrived))
+            return;
+
+        _unfinished = null;
+        Place(to);
+        arrived();
+    }
+
     // Watched every frame, moving or not: a tap can stop a glide between two items.
     protected override void OnLateFrame()
     {
@@ -157,34 +173,41 @@ public sealed class SnapScrollView : ScrollView
                 nearest = i;
         }
 
-        this.SwapCoroutine(ref _coSnap, Co_Snap(position, nearest));
+        StopSlide();
+        _coSnap = StartRoutine(Co_Snap(position, nearest));
     }
 
     private IEnumerator<Wait> Co_Snap(float from, int itemIndex)
     {
-        var to = _itemNormlas[itemIndex];
         SetItemIndex(itemIndex);
-        yield return Wait.For(Slide(from, to, SnapLimitDuration));
-        OnEndedScrollEvent?.Invoke();
+        return Slide(from, _itemNormlas[itemIndex], SnapLimitDuration, () => OnEndedScrollEvent?.Invoke());
     }
 
     private IEnumerator<Wait> Co_Move(int itemIndex)
     {
         // The current item may have been taken away since.
         var from = _itemNormlas[Math.Clamp(ItemIndex, 0, TotalItemCount - 1)];
-        yield return Wait.For(Slide(from, _itemNormlas[itemIndex], MoveSeconds));
-        SetItemIndex(itemIndex);
+        return Slide(from, _itemNormlas[itemIndex], MoveSeconds, () => SetItemIndex(itemIndex));
     }
 
-    private IEnumerator<Wait> Slide(float from, float to, float seconds)
+    private IEnumerator<Wait> Slide(float from, float to, float seconds, Action arrived)
     {
+        _unfinished = (to, arrived);
         for (var timer = 0f; timer < seconds; timer += Clock.Delta)
         {
             Place(float.Lerp(from, to, Curve.Evaluate(timer / seconds)));
             yield return Wait.NextFrame;
         }
 
+        _unfinished = null;
         Place(to);
+        arrived();
+    }
+
+    private void StopSlide()
+    {
+        _coSnap?.Stop();
+        _unfinished = null;
     }
 
     private void Place(float position)
