@@ -136,15 +136,24 @@ public sealed class FeedController : Component, IUniqueObject
         Info ??= Manager.Data.FeedSpawnInfos.FirstOrDefault();
     }
 
+    // The flight waits out a pause of its puller, clock and all, so nothing lands on a match that stands still.
+    // Only a pellet in flight runs this; the ones at rest still cost nothing.
     private IEnumerator<Wait> Absorb()
     {
-        for (var time = Clock.Step; DevTestMode.IsClicked_FeedMagnetic && Target.Exists(); time += Clock.Step)
+        var puller = Target?.Get<CreatureController>();
+        var time = 0f;
+        while (DevTestMode.IsClicked_FeedMagnetic && Target.Exists())
         {
-            var (from, to) = (Transform.Position.XY(), Target.Position.XY());
-            if (Vector2.DistanceSquared(from, to) < ArrivedDistanceSquared)
-                break;
+            if (puller is not { IsPause: true })
+            {
+                var (from, to) = (Transform.Position.XY(), Target.Position.XY());
+                if (Vector2.DistanceSquared(from, to) < ArrivedDistanceSquared)
+                    break;
 
-            _rb?.MovePosition(Maths.MoveTowards(from, to, PullStep * PullCurve(time)));
+                time += Clock.Step;
+                _rb?.MovePosition(Maths.MoveTowards(from, to, PullStep * PullCurve(time)));
+            }
+
             yield return Wait.PhysicsStep;
         }
 

@@ -62,6 +62,7 @@ public class RoundModeTests
     [Theory]
     [InlineData("a straw in the player", 0.15f)]
     [InlineData("pellets that settle round the player", 0.05f)]
+    [InlineData("pellets pulled in from the edge of the magnet", 0.15f)]
     public void A_player_alive_at_the_time_up_meets_the_boss_at_the_size_it_had(string threat, float early) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
@@ -76,14 +77,22 @@ public class RoundModeTests
         }
         else
         {
+            var reach = threat == "pellets that settle round the player" ? 1.5f : stage.Me.Scale * 0.5f + 0.9f;
             for (var i = 0; i < 8; i++)
-                EmptyPond.Pellet(MathF.Cos(i) * 1.5f, MathF.Sin(i) * 1.5f);
+                EmptyPond.Pellet(MathF.Cos(i) * reach, MathF.Sin(i) * reach);
         }
 
         stage.Until(() => stage.Match.Status == GameStatus.Boss, within: 0.3f);
         var size = stage.Me.Size;
+        stage.Frames();
+        var held = Pellets();
+        stage.Seconds(0.3f);
+        Assert.Equal(held, Pellets());
         stage.Until(() => SceneObject.FindAll<BossController>().Count == 1, within: 2);
         Assert.Equal((size, false), (stage.Me.Size, stage.Me.IsLatched));
+
+        // Where each pellet lies relative to the player. Past the one step of flight already under way, the banner holds them.
+        List<Vector2> Pellets() => [.. SceneObject.FindAll<FeedController>().Select(pellet => pellet.Transform.Position.XY() - stage.Me.Pos.XY())];
     });
 
     [Fact]

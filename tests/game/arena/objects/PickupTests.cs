@@ -63,6 +63,27 @@ public class PickupTests
     });
 
     [Fact]
+    public void A_pellet_in_flight_holds_through_a_pause_and_lands_after_it() => Installation.RunOnce(stage =>
+    {
+        OpenPond(stage);
+        var pellet = Drop(6, 0);
+        stage.Frames(8);
+        pellet.AbsorbedToTarget(stage.Me.Transform);
+        stage.Frames(6);
+        stage.Match.PauseGame();
+        stage.Frames();
+        var at = pellet.Transform.Position;
+        Assert.InRange(at.X, 1, 5.9f);
+
+        stage.Seconds(1);
+        Assert.Equal((at, false, 1), (pellet.Transform.Position, pellet.IsEat, stage.Me.Size));
+
+        stage.Match.ResumeGame();
+        stage.Until(() => pellet.IsEat, within: 1);
+        Assert.Equal(1 + pellet.Info!.bonus, stage.Me.Size);
+    });
+
+    [Fact]
     public void A_bug_that_the_spray_kills_on_an_item_leaves_the_item_lying() => Installation.RunOnce(stage =>
     {
         OpenPond(stage);
