@@ -131,6 +131,26 @@ public class PointerTests
         Assert.Equal(["Row9"], clicks);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void A_finger_held_into_a_new_scene_may_drag_there_but_clicks_nothing(float slide) => Installation.RunOnce(stage =>
+    {
+        Show(Solid("Leave").With<Button>());
+        stage.Press(Middle);
+        Scenes.Register("Next", 1, () => [Node.Element("Canvas", List()).Filling().With<Canvas>().With<EventDispatcher>()]);
+        Scenes.Load("Next");
+        stage.Frames();
+        var (view, clicks) = (stage.Find<ScrollView>(), WatchClicks());
+
+        stage.MoveTo(Middle + new Vector2(0, slide / 2));
+        stage.MoveTo(Middle + new Vector2(0, slide));
+        stage.Release();
+
+        Assert.Empty(clicks);
+        Assert.InRange(view.Offset, slide / 2, slide * 1.5f);
+    });
+
     [Fact]
     public void A_field_edits_whole_letters_up_to_its_limit_while_it_has_the_keyboard() => Installation.RunOnce(stage =>
     {

@@ -89,6 +89,25 @@ public class JoystickTests
     });
 
     [Fact]
+    public void A_finger_held_through_a_restart_takes_the_new_stick_where_it_is() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode);
+        var before = stage.Me;
+        Hold(stage, new(0, 50));
+        var held = s_thumb + new Vector2(0, 50);
+
+        Manager.Scene.LoadScene(Scene.InfinityMode);
+        stage.Until(() => Client.Instance.Player is { IsPause: false } player && player != before);
+        stage.Seconds(1);
+        stage.MoveTo(held + new Vector2(30, 0));
+
+        Assert.Equal(Vector3.UnitX, stage.Me.MoveCont.MoveVec);
+        Assert.Equal(held, stage.Find<Transform>("JoyStick").Position.XY());
+        stage.Release();
+        Assert.True(IsDashing(stage));
+    });
+
+    [Fact]
     public void In_steady_motion_the_bug_its_label_and_the_camera_advance_evenly() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.InfinityMode);

@@ -21,7 +21,7 @@ public sealed class EventDispatcher : Component
             if (touch.Phase == TouchPhase.Began && Current != null)
                 Press(touch);
             else if (s_gestures.TryGetValue(touch.Finger, out var gesture))
-                Continue(gesture, touch);
+                Continue(Carry(gesture, touch), touch);
         }
 
         if (Input.Wheel != default && Current != null)
@@ -38,13 +38,36 @@ public sealed class EventDispatcher : Component
     private static void Press(Touch touch)
     {
         var graphic = Canvas.GraphicAt(touch.Position);
-        var gesture = new Gesture(new() { Position = touch.Position, PressPosition = touch.Position })
+        var gesture = new Gesture(new() { Position = touch.Position, PressPosition = touch.Position }, Current)
         {
             Pressed = IfFree(PressTarget(graphic)),
-            Dragged = IfFree(Nearest(graphic, static component => component is IDragHandler { WantsDrag: true })),
+            Dragged = IfFree(DragTarget(graphic)),
         };
         s_gestures[touch.Finger] = gesture;
         Send<IPointerDownHandler>(gesture.Pressed, gesture, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    /// <summary>
+    /// A finger held while the scene changed lost what it pressed. Over the new scene it may still begin a drag from where
+    /// it is, as a fresh press would, but it presses and clicks nothing: it never went down on the new scene's buttons.
+    /// </summary>
+    private static Gesture Carry(Gesture gesture, Touch touch)
+    {
+        if (gesture.Scene == Current || Current == null || touch.IsOver)
+            return gesture;
+        if (IfFree(DragTarget(Canvas.GraphicAt(touch.Position))) is not { } dragged)
+            return gesture;
+
+        SendUp(gesture);
+        if (gesture.IsDragging)
+        {
+            gesture.Pointer.IsCancelled = true;
+            Send<IEndDragHandler>(gesture.Dragged, gesture, static (handler, pointer) => handler.OnEndDrag(pointer));
+        }
+
+        var carried = new Gesture(new() { Position = touch.Position, PressPosition = touch.Position }, Current) { Dragged = dragged };
+        s_gestures[touch.Finger] = carried;
+        return carried;
     }
 
     private static void Continue(Gesture gesture, Touch touch)
@@ -90,6 +113,9 @@ public sealed class EventDispatcher : Component
     private static SceneObject? IfFree(SceneObject? target) =>
         s_gestures.Values.Any(other => other.Pressed == target || other.Dragged == target) ? null : target;
 
+    private static SceneObject? DragTarget(Graphic? graphic) =>
+        Nearest(graphic, static component => component is IDragHandler { WantsDrag: true });
+
     private static SceneObject? PressTarget(Graphic? graphic) =>
         Nearest(graphic, static component => component is IPointerDownHandler or IPointerClickHandler);
 
@@ -129,9 +155,12 @@ public sealed class EventDispatcher : Component
         }
     }
 
-    private sealed class Gesture(PointerEvent pointer)
+    private sealed class Gesture(PointerEvent pointer, EventDispatcher? scene)
     {
         public PointerEvent Pointer => pointer;
+
+        /// <summary>The dispatcher that was live when the finger went down.</summary>
+        public EventDispatcher? Scene => scene;
 
         public SceneObject? Pressed { get; set; }
 
