@@ -27,6 +27,16 @@ public sealed class ActionController : Component
     /// <summary>Of the patches that the creature still touches, the one it reached last; null when it touches none.</summary>
     public SceneObject? GetOnRedZone() => _patches.Count > 0 ? _patches[^1] : null;
 
+    /// <summary>
+    /// Once the creature touches no patch, forgets when each zone may hit it next, so that the next live zone it enters hits at
+    /// once. While it touches one, nothing changes.
+    /// </summary>
+    public void EscapeRedzoneHit()
+    {
+        if (!InRedZone())
+            _hits.Clear();
+    }
+
     protected override void OnCreate() => _myController = Get<CreatureController>()!;
 
     protected override void OnContactBegin(Collider other) => Touch(other.SceneObject);

@@ -46,6 +46,30 @@ public class HazardTests
     });
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 7)]
+    public void Stepping_out_and_back_gives_no_hit_sooner_unless_the_timetable_was_let_go(bool letGo, int loss) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.Open(Scene.RoundMode);
+            stage.StandAt(0, 0, size: 1000);
+            var zone = Place(PathString.RedZone, 10);
+            zone.Get<Redzone>()!.SetRedZoneInfo(damage: 7, lifeTime: 60);
+            stage.Until(() => stage.Me.Size < 1000, within: 6);
+
+            stage.StandAt(100, 0, size: stage.Me.Size);
+            stage.Frames(2);
+            Assert.False(stage.Me.ActionCont!.InRedZone());
+            if (letGo)
+                stage.Me.ActionCont!.EscapeRedzoneHit();
+
+            var size = stage.Me.Size;
+            stage.StandAt(0, 0, size: size);
+            stage.Frames(3);
+            Assert.Equal(loss, size - stage.Me.Size);
+        });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_shield_or_a_pause_puts_off_the_first_hit_and_a_straw_in_the_spray_takes_none(bool paused) => Installation.RunOnce(stage =>
