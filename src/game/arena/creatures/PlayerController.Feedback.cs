@@ -22,6 +22,18 @@ public partial class PlayerController
             source.Play();
     }
 
+    /// <summary>
+    /// One sound for both ends of a straw: it plays while the player drains or is drained, and stops only when neither is so,
+    /// or while the match stands still.
+    /// </summary>
+    private void SoundTheStraw()
+    {
+        if (IsLatched && !IsPause && !IsDead)
+            KeepPlaying(_drainAudio);
+        else
+            _drainAudio.Stop();
+    }
+
     private static void ShowDeadText()
     {
         if (Camera.Main is { } camera)

@@ -57,27 +57,26 @@ public partial class PlayerController : CreatureController
     public override void SetAttackTarget(CreatureController creature)
     {
         base.SetAttackTarget(creature);
-        KeepPlaying(_drainAudio);
+        SoundTheStraw();
     }
 
     public override void AddAttacker(CreatureController creature)
     {
         base.AddAttacker(creature);
-        KeepPlaying(_drainAudio);
+        SoundTheStraw();
         ClearTab();
     }
 
     public override void RemoveAttacker(CreatureController creature)
     {
         base.RemoveAttacker(creature);
-        if (!IsUnderAttack())
-            _drainAudio.Stop();
+        SoundTheStraw();
     }
 
     public override void CancelAttack()
     {
         base.CancelAttack();
-        _drainAudio.Stop();
+        SoundTheStraw();
         Manager.Vibration.StopContinuousHaptic();
     }
 
@@ -85,22 +84,21 @@ public partial class PlayerController : CreatureController
     {
         base.OnFreedom();
         Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Defense);
-        _drainAudio.Stop();
+        SoundTheStraw();
         ClearTab();
     }
 
     public override void Pause()
     {
         base.Pause();
-        _drainAudio.Stop();
+        SoundTheStraw();
     }
 
     /// <summary>A straw that waited out the pause drains again, and sounds again.</summary>
     public override void Resume()
     {
         base.Resume();
-        if (IsLatched)
-            KeepPlaying(_drainAudio);
+        SoundTheStraw();
     }
 
     public override void KillTarget()

@@ -29,14 +29,6 @@ public sealed class BattleRoyaleModeManager : GameManager
         MagneticFieldController.Resume();
     }
 
-    public override void EndGame(GameEndReason reason)
-    {
-        base.EndGame(reason);
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
-        RecordData.Instance.Clear();
-        After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
-    }
-
     public override PlayerController? SpawnPlayer() => Adopt(SpawnAtCentre<BattleRoyaleModePlayerController>(RandomTurn()));
 
     public override BotController? SpawnBot(int botSize)
@@ -62,6 +54,13 @@ public sealed class BattleRoyaleModeManager : GameManager
         var circle = MagneticFieldController.GetCircleRadius_Static();
         pos = (Rng.InsideUnitCircle * (circle > 0 ? MathF.Min(circle, MaxX) : MaxX)).WithZ();
         return !Utils.IsInObject(pos, radius, checkLayerMask);
+    }
+
+    protected override void OnEnded(GameEndReason reason)
+    {
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
+        RecordData.Instance.Clear();
+        After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
     }
 
     protected override void OnCreate()

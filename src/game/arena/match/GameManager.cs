@@ -13,6 +13,10 @@ public abstract partial class GameManager : Component
 
     private bool _isZooming;
 
+    /// <summary>A win is on its way to the end, or the end has come: nothing stops the match again.</summary>
+    private bool _isDecided;
+    private bool _hasEnded;
+
     public GameStatus Status { get; protected set; } = GameStatus.None;
 
     public int PlayerReviveCount { get; protected set; }
@@ -49,9 +53,12 @@ public abstract partial class GameManager : Component
         Manager.UI.SceneUI?.RefreshUI();
     }
 
-    /// <summary>Pauses the match and goes on to the revive offer or the end.</summary>
+    /// <summary>Pauses the match and goes on to the revive offer or the end. A death after a win, or after the end, changes nothing.</summary>
     public virtual void StopGame(GameEndReason reason)
     {
+        if (_isDecided)
+            return;
+
         var wasLesson = Status == GameStatus.Tutorial;
         PauseGame();
         RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
@@ -59,6 +66,7 @@ public abstract partial class GameManager : Component
 
         if (reason == GameEndReason.Win)
         {
+            _isDecided = true;
             Hud?.ToggleJoyStick(false);
             After(WinDelay, () => EndGame(reason));
         }
@@ -90,14 +98,20 @@ public abstract partial class GameManager : Component
             creature.Resume();
     }
 
-    public virtual void EndGame(GameEndReason reason)
+    /// <summary>Settles the match. Only the first call counts, whichever way it comes: a match is counted, scored and shown once.</summary>
+    public void EndGame(GameEndReason reason)
     {
+        if (_hasEnded)
+            return;
+
+        (_hasEnded, _isDecided) = (true, true);
         Status = GameStatus.End;
         CalcResult();
         StopSpawning();
         if (reason == GameEndReason.Win)
             Saved.PlayLevel++;
         ReportAchievements();
+        OnEnded(reason);
     }
 
     /// <summary>Brings a new creature into the match, at the best size of the one that died.</summary>
@@ -159,6 +173,9 @@ public abstract partial class GameManager : Component
     }
 
     protected override void OnDestroy() => CurrentMapInfo = null;
+
+    /// <summary>What the mode shows and reports once its match has ended.</summary>
+    protected abstract void OnEnded(GameEndReason reason);
 
     /// <summary>Picks the mode's row for the player's level and hands it to <see cref="UseMap"/>.</summary>
     protected abstract void SelectMap();

@@ -31,14 +31,13 @@ public sealed class InfinityModeManager : GameManager
         GrowPlayer(ReviveBonus);
     }
 
-    public override void EndGame(GameEndReason reason)
+    public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
+
+    protected override void OnEnded(GameEndReason reason)
     {
-        base.EndGame(reason);
         ShowResult<UI_InfinityModeResultPopup>(reason);
         AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Infinity);
     }
-
-    public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
 
     protected override void OnCreate()
     {

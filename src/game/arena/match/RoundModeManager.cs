@@ -38,13 +38,6 @@ public sealed partial class RoundModeManager : GameManager
         GrowPlayer(ReviveBonus);
     }
 
-    public override void EndGame(GameEndReason reason)
-    {
-        base.EndGame(reason);
-        ShowResult<UI_GameResultPopup>(reason);
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Round);
-    }
-
     public override void OnCompleteTutorial()
     {
         base.OnCompleteTutorial();
@@ -52,6 +45,12 @@ public sealed partial class RoundModeManager : GameManager
     }
 
     public override PlayerController? SpawnPlayer() => Adopt(SpawnAtCentre<RoundModePlayerController>(Quaternion.Identity));
+
+    protected override void OnEnded(GameEndReason reason)
+    {
+        ShowResult<UI_GameResultPopup>(reason);
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Round);
+    }
 
     protected override void OnCreate()
     {

@@ -64,4 +64,52 @@ public class PlayerCreatureTests
         hunter.OnDead();
         Assert.DoesNotContain(sources, source => source.IsPlaying);
     });
+
+    /// <summary>The player drains a prey while a hunter drains the player, and one of the two straws lets go first.</summary>
+    [Theory]
+    [InlineData("the prey dies")]
+    [InlineData("the hunter is slain")]
+    [InlineData("the match pauses with both straws in")]
+    public void The_drain_is_heard_exactly_while_either_straw_is_in(string how) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var prey = pond.Bot(0, 0, size: 300);
+        var spot = BitingSpot(prey, Up, 500);
+        Place(pond.Player, spot.X, spot.Y, Up, 500);
+        var drain = Assert.Single(pond.Player.SceneObject.GetAllInChildren<AudioSource>(), source => source.Loop);
+        stage.Until(pond.Player.IsAttacking);
+        var hunter = pond.BotBiting(pond.Player, Left, size: 50);
+        stage.Until(pond.Player.IsUnderAttack);
+        var paused = false;
+        var (heard, latched) = (0, 0);
+        stage.FrameEnded += () =>
+        {
+            Assert.Equal(pond.Player.IsLatched && !paused, drain.IsPlaying);
+            (heard, latched) = (heard + (drain.IsPlaying ? 1 : 0), latched + (pond.Player.IsLatched ? 1 : 0));
+        };
+
+        switch (how)
+        {
+            case "the prey dies":
+                stage.Until(() => prey.IsDead);
+                Assert.True(pond.Player.IsUnderAttack());
+                break;
+            case "the hunter is slain":
+                stage.Slay(hunter);
+                stage.Frames();
+                Assert.True(pond.Player.IsAttacking());
+                break;
+            default:
+                stage.Match.PauseGame();
+                paused = true;
+                stage.Frames(10);
+                stage.Match.ResumeGame();
+                paused = false;
+                break;
+        }
+
+        stage.Until(() => !pond.Player.IsLatched || pond.Player.IsDead, within: 2);
+        stage.Frames(2);
+        Assert.True(latched > 3 && heard > 3 && !drain.IsPlaying, $"{how}: {heard} frames heard, {latched} latched");
+    });
 }
