@@ -29,44 +29,44 @@ public class VideoOfferTests
 
     public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother }
 
-    public static TheoryData<string, Video, Meanwhile, int> Cases => new()
+    public static TheoryData<string, Video, Meanwhile, int, int?> Cases => new()
     {
-        { "revive", Video.Waits, Meanwhile.Nothing, 1 },
-        { "revive", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "double, infinity", Video.Waits, Meanwhile.Nothing, 2 },
-        { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1 },
-        { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "double, infinity", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "double, round", Video.Waits, Meanwhile.Nothing, 2 },
-        { "double, round", Video.Waits, Meanwhile.TapsOther, 1 },
-        { "double, round", Video.NeverLoads, Meanwhile.Nothing, 1 },
-        { "double, round", Video.ClosedEarly, Meanwhile.Nothing, 1 },
-        { "item offer", Video.Waits, Meanwhile.Nothing, 1 },
-        { "item offer", Video.Waits, Meanwhile.Dies, 0 },
-        { "item offer", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "item offer", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "half-time", Video.Waits, Meanwhile.Nothing, 1 },
-        { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "play reward", Video.Watched, Meanwhile.Nothing, 1 },
-        { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "skin by videos", Video.Watched, Meanwhile.Nothing, 1 },
-        { "skin by videos", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "skin by videos", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "more coins", Video.Waits, Meanwhile.Nothing, 1 },
-        { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "bigger start", Video.Waits, Meanwhile.Nothing, 1 },
-        { "bigger start", Video.Waits, Meanwhile.TapsOther, 0 },
-        { "bigger start", Video.Waits, Meanwhile.Leaves, 0 },
-        { "bigger start", Video.Waits, Meanwhile.StartsAnother, 0 },
-        { "bigger start", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "lobby coins", Video.Waits, Meanwhile.Nothing, 1 },
-        { "lobby coins", Video.Waits, Meanwhile.Leaves, 0 },
-        { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0 },
-        { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "revive", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "revive", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "double, infinity", Video.Waits, Meanwhile.Nothing, 2, null },
+        { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1, null },
+        { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0, 2 },
+        { "double, infinity", Video.ClosedEarly, Meanwhile.Nothing, 0, 2 },
+        { "double, round", Video.Waits, Meanwhile.Nothing, 2, null },
+        { "double, round", Video.Waits, Meanwhile.TapsOther, 1, null },
+        { "double, round", Video.NeverLoads, Meanwhile.Nothing, 1, null },
+        { "double, round", Video.ClosedEarly, Meanwhile.Nothing, 1, null },
+        { "item offer", Video.Waits, Meanwhile.Nothing, 1, 1 },
+        { "item offer", Video.Waits, Meanwhile.Dies, 0, 1 },
+        { "item offer", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "item offer", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "half-time", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0, null },
+        { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
+        { "play reward", Video.Watched, Meanwhile.Nothing, 1, null },
+        { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0, null },
+        { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
+        { "skin by videos", Video.Watched, Meanwhile.Nothing, 1, 1 },
+        { "skin by videos", Video.FailsToShow, Meanwhile.Nothing, 0, 1 },
+        { "skin by videos", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "bigger start", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "bigger start", Video.Waits, Meanwhile.TapsOther, 0, null },
+        { "bigger start", Video.Waits, Meanwhile.Leaves, 0, null },
+        { "bigger start", Video.Waits, Meanwhile.StartsAnother, 0, 1 },
+        { "bigger start", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "lobby coins", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "lobby coins", Video.Waits, Meanwhile.Leaves, 0, null },
+        { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0, null },
+        { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0, null },
     };
 
     // The slot that the shop's row taps: found when the shop opens.
@@ -99,10 +99,18 @@ public class VideoOfferTests
             stage =>
             {
                 OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != 101));
+                stage.Rivals.ForEach(rival => Manager.Object.DespawnObject(rival.SceneObject));
                 stage.Until(() => stage.CanTap("RewardedItem_Button"));
             },
             Tap("RewardedItem_Button"),
-            HasMagnet),
+            HasMagnet,
+            Back: stage =>
+            {
+                if (Client.Instance.Player is not { IsDead: false })
+                    stage.WatchVideo("Revive_Button");
+                UntilVideoIsReady(stage);
+                stage.Until(() => stage.CanTap("RewardedItem_Button"), within: 40);
+            }),
         ["half-time"] = new(
             stage =>
             {
@@ -166,7 +174,7 @@ public class VideoOfferTests
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_place_that_offers_a_video_pays_once_for_one_watched_to_its_end_and_never_for_another(
-        string name, Video video, Meanwhile meanwhile, int paid) => Installation.RunOnce(stage =>
+        string name, Video video, Meanwhile meanwhile, int paid, int? paidAgain) => Installation.RunOnce(stage =>
     {
         var place = Places[name];
         place.Open(stage);
@@ -198,9 +206,19 @@ public class VideoOfferTests
         Assert.Equal(paid, place.Reward(stage) - before);
         Assert.Equal((1, false, false), (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>()));
 
-        // And the next video anywhere plays and pays.
+        // And the next video plays and pays: at the same place, unless that has gone or rightly offers no more.
         (Videos.LoadSeconds, Videos.FailsToDisplay) = (0.1f, false);
-        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
+        if (paidAgain is { } again)
+        {
+            (place.Back ?? UntilVideoIsReady)(stage);
+            before = place.Reward(stage);
+            place.Tap(stage);
+            stage.FinishVideo();
+            Assert.Equal(again, place.Reward(stage) - before);
+            return;
+        }
+
+        UntilVideoIsReady(stage);
         var next = ShellSteps.AskForVideo();
         stage.FinishVideo();
         Assert.Equal([AdManager.Code.REWARED], next);
@@ -234,6 +252,8 @@ public class VideoOfferTests
 
     private static Action<Stage> Tap(string button) => stage => stage.Tap(button);
 
+    private static void UntilVideoIsReady(Stage stage) => stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
+
     private static int HasMagnet(Stage stage) => Client.Instance.Player?.AbnormalityCont.IsApply(Magnet) == true ? 1 : 0;
 
     /// <summary>Asks for the other place's video while the first still waits, and sits through it; the other place pays.</summary>
@@ -251,11 +271,13 @@ public class VideoOfferTests
         Videos.Expire();
     }
 
+    /// <param name="Back">Brings the offer back once its first request is over; without it, a video that is ready is enough.</param>
     private sealed record Place(
         Action<Stage> Open,
         Action<Stage> Tap,
         Func<Stage, int> Reward,
         Action<Stage>? Other = null,
         Action<Stage>? Leave = null,
-        Action<Stage>? Another = null);
+        Action<Stage>? Another = null,
+        Action<Stage>? Back = null);
 }

@@ -68,7 +68,7 @@ public sealed class UI_RevivePopup : UI_Popup
 
         SetWaiting(true);
         PlayClickFeedback();
-        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded, stillApplies: this.Exists);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded, place: this);
     }
 
     private void OnClickCancel()

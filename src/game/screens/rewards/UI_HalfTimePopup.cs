@@ -91,7 +91,7 @@ public sealed class UI_HalfTimePopup : UI_Popup
                 player.AbnormalityCont.Apply(offer.AbnormalityId, null);
             Manager.UI.ClosePopupUI<UI_NoTouchPopup>();
             Close();
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 
     private void OnClickContinueGame()
