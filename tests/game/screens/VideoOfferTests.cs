@@ -1,5 +1,6 @@
 using Quillmark.Ads;
 using Quillmark.LaunchOps;
+using Quillmark.Util;
 using Whirlbug.Platform;
 using static Whirlbug.Game.Tests.ShopTests;
 
@@ -27,13 +28,15 @@ public class VideoOfferTests
         ClosedEarly,
     }
 
-    public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother }
+    /// <summary>What the player does while the video waits; <see cref="Goes"/> is the place taken away from under the player.</summary>
+    public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother, Goes }
 
     public static TheoryData<string, Video, Meanwhile, int, int?> Cases => new()
     {
         { "revive", Video.Waits, Meanwhile.Nothing, 1, null },
         { "revive", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
         { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "revive", Video.Waits, Meanwhile.Goes, 0, null },
         { "double, infinity", Video.Waits, Meanwhile.Nothing, 2, null },
         { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1, null },
         { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0, 2 },
@@ -49,6 +52,7 @@ public class VideoOfferTests
         { "half-time", Video.Waits, Meanwhile.Nothing, 1, null },
         { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0, null },
         { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
+        { "half-time", Video.Waits, Meanwhile.Goes, 0, null },
         { "play reward", Video.Watched, Meanwhile.Nothing, 1, null },
         { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0, null },
         { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
@@ -58,6 +62,7 @@ public class VideoOfferTests
         { "more coins", Video.Waits, Meanwhile.Nothing, 1, null },
         { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
         { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.Waits, Meanwhile.Goes, 0, null },
         { "bigger start", Video.Waits, Meanwhile.Nothing, 1, null },
         { "bigger start", Video.Waits, Meanwhile.TapsOther, 0, null },
         { "bigger start", Video.Waits, Meanwhile.Leaves, 0, null },
@@ -84,7 +89,8 @@ public class VideoOfferTests
                 stage.Until(stage.IsOpen<UI_RevivePopup>);
             },
             Tap("Revive_Button"),
-            stage => stage.Match.PlayerReviveCount),
+            stage => stage.Match.PlayerReviveCount,
+            Goes: _ => Manager.UI.ClosePopupUI<UI_RevivePopup>()),
         ["double, infinity"] = new(
             stage => OpenResult<UI_InfinityModeResultPopup>(stage),
             Tap("Button_MultipleReward"),
@@ -119,7 +125,8 @@ public class VideoOfferTests
                 stage.Until(() => stage.CanTap("Item1"), within: 11);
             },
             Tap("Item1"),
-            HasMagnet),
+            HasMagnet,
+            Goes: _ => Manager.UI.ClosePopupUI<UI_HalfTimePopup>()),
         ["play reward"] = new(
             stage =>
             {
@@ -151,7 +158,12 @@ public class VideoOfferTests
                 stage.Until(() => stage.CanTap("BTN_TryGet"));
             },
             Tap("BTN_TryGet"),
-            stage => (int)(stage.Record.Gold / ShopMoney)),
+            stage => (int)(stage.Record.Gold / ShopMoney),
+            Goes: stage =>
+            {
+                Manager.Scene.LoadScene(Scene.Lobby);
+                stage.UntilIn(Scene.Lobby);
+            }),
         ["bigger start"] = new(
             stage =>
             {
@@ -191,6 +203,7 @@ public class VideoOfferTests
             Meanwhile.TapsOther => place.Other,
             Meanwhile.Leaves => place.Leave,
             Meanwhile.StartsAnother => place.Another,
+            Meanwhile.Goes => place.Goes,
             _ => stage => { }
             ,
         };
@@ -204,7 +217,8 @@ public class VideoOfferTests
         stage.FrameEnded -= Look;
         Assert.False(seen, "An ad showed that nobody had asked for any more.");
         Assert.Equal(paid, place.Reward(stage) - before);
-        Assert.Equal((1, false, false), (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>()));
+        Assert.Equal((1, false, false, false),
+            (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>(), SimpleLoading.IsVisiblePartsOfScreen));
 
         // And the next video plays and pays: at the same place, unless that has gone or rightly offers no more.
         (Videos.LoadSeconds, Videos.FailsToDisplay) = (0.1f, false);
@@ -279,5 +293,6 @@ public class VideoOfferTests
         Action<Stage>? Other = null,
         Action<Stage>? Leave = null,
         Action<Stage>? Another = null,
-        Action<Stage>? Back = null);
+        Action<Stage>? Back = null,
+        Action<Stage>? Goes = null);
 }
