@@ -12,6 +12,7 @@ public class VideoOfferTests
     private const int Gold = 1500;
     private const int ShopMoney = 100_000;
     private const AbnormalityCategory Magnet = (AbnormalityCategory)10000;
+    private const int OfferedMagnet = 101;
 
     public enum Video
     {
@@ -104,7 +105,7 @@ public class VideoOfferTests
         ["item offer"] = new(
             stage =>
             {
-                OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != 101));
+                OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != OfferedMagnet));
                 stage.Rivals.ForEach(rival => Manager.Object.DespawnObject(rival.SceneObject));
                 stage.Until(() => stage.CanTap("RewardedItem_Button"));
             },
@@ -120,7 +121,7 @@ public class VideoOfferTests
         ["half-time"] = new(
             stage =>
             {
-                OpenMatch(stage, data => data.HalfTimeRewardInfoList.RemoveAll(row => row.AbnormalityId != 101));
+                OpenMatch(stage, data => data.HalfTimeRewardInfoList.RemoveAll(row => row.AbnormalityId != OfferedMagnet));
                 Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!.OnStopCountDownEvent += stage.Match.PauseGame;
                 stage.Until(() => stage.CanTap("Item1"), within: 11);
             },
@@ -268,7 +269,9 @@ public class VideoOfferTests
 
     private static void UntilVideoIsReady(Stage stage) => stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
 
-    private static int HasMagnet(Stage stage) => Client.Instance.Player?.AbnormalityCont.IsApply(Magnet) == true ? 1 : 0;
+    /// <summary>The magnet that the offers here give, which a revive's shorter one doesn't count as.</summary>
+    private static int HasMagnet(Stage stage) =>
+        Client.Instance.Player?.AbnormalityCont.AbnormalityDict.GetValueOrDefault(Magnet)?.Info.Id == OfferedMagnet ? 1 : 0;
 
     /// <summary>Asks for the other place's video while the first still waits, and sits through it; the other place pays.</summary>
     private static void WatchAnother(Stage stage, string button, Func<bool> paid)
