@@ -46,14 +46,16 @@ public static partial class AdsHelper
         /// Game sound is paused until the answer. A request still waiting for its ad gives way to a later one, which a place that
         /// offers a video may therefore always make.
         /// </summary>
-        /// <param name="done">Takes whether to grant the reward. Called once, except after a request that no longer applies and
-        /// earned nothing: then never, so that a screen that has gone is not told.</param>
-        /// <param name="stillApplies">Whether the reward would still be of use; while it waits, a request that no longer applies is
-        /// called off and its ad never shows.</param>
-        public static void Show(EPlacement placement, Action<bool>? done = null, Func<bool>? stillApplies = null) =>
-            _ShowRewardedVideo(placement.ToString(), done, stillApplies);
+        /// <param name="done">Takes whether to grant the reward. Called once: always for a reward, and otherwise while the place still
+        /// exists, so that a place is always left usable again and one that has gone is not told.</param>
+        /// <param name="stillOfUse">Whether the reward would still be of use; while it waits, a request that is of no more use is
+        /// called off, its ad never shows, and its place hears that nothing was earned.</param>
+        /// <param name="place">What offers the video: a screen, a popup, a slot. Once it has gone a waiting request is called off.
+        /// Null for a request that belongs to nothing on screen.</param>
+        public static void Show(EPlacement placement, Action<bool>? done = null, Func<bool>? stillOfUse = null, Entity? place = null) =>
+            _ShowRewardedVideo(placement.ToString(), done, stillOfUse, place);
 
-        private static void _ShowRewardedVideo(string placement, Action<bool>? done, Func<bool>? stillApplies)
+        private static void _ShowRewardedVideo(string placement, Action<bool>? done, Func<bool>? stillOfUse, Entity? place)
         {
             if (BuildSetting.IS_DEV)
                 Log.Info($"[{LogTag}._ShowRewardedVideo] placement: {placement}");
@@ -70,7 +72,9 @@ public static partial class AdsHelper
             s_unanswered++;
             AudioSource.AreAllPaused = true;
             AnalyticsSender.AdsRewardedVideoEvent.Show(placement);
-            AdManager.ShowRewardedVideo(OnResult, placement, waitUntilLoaded: true, timeOut: 5, stillApplies);
+            AdManager.ShowRewardedVideo(OnResult, placement, waitUntilLoaded: true, timeOut: 5, () => Stands() && (stillOfUse?.Invoke() ?? true));
+
+            bool Stands() => place == null || place.Exists();
 
             void OnResult(AdManager.Code code)
             {
@@ -88,7 +92,7 @@ public static partial class AdsHelper
                     AnalyticsSender.AdsRewardedVideoEvent.FailedToShow(placement, EErrorFromType.Unknown, 0, "");
                 }
 
-                if (isEarned || (stillApplies?.Invoke() ?? true))
+                if (isEarned || Stands())
                     done?.Invoke(isEarned);
             }
         }

@@ -1,5 +1,6 @@
 using Quillmark.Ads;
 using Quillmark.LaunchOps;
+using Quillmark.Util;
 using Whirlbug.Platform;
 using static Whirlbug.Game.Tests.ShopTests;
 
@@ -11,6 +12,7 @@ public class VideoOfferTests
     private const int Gold = 1500;
     private const int ShopMoney = 100_000;
     private const AbnormalityCategory Magnet = (AbnormalityCategory)10000;
+    private const int OfferedMagnet = 101;
 
     public enum Video
     {
@@ -27,46 +29,50 @@ public class VideoOfferTests
         ClosedEarly,
     }
 
-    public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother }
+    /// <summary>What the player does while the video waits; <see cref="Goes"/> is the place taken away from under the player.</summary>
+    public enum Meanwhile { Nothing, Dies, TapsOther, Leaves, StartsAnother, Goes }
 
-    public static TheoryData<string, Video, Meanwhile, int> Cases => new()
+    public static TheoryData<string, Video, Meanwhile, int, int?> Cases => new()
     {
-        { "revive", Video.Waits, Meanwhile.Nothing, 1 },
-        { "revive", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "double, infinity", Video.Waits, Meanwhile.Nothing, 2 },
-        { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1 },
-        { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "double, infinity", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "double, round", Video.Waits, Meanwhile.Nothing, 2 },
-        { "double, round", Video.Waits, Meanwhile.TapsOther, 1 },
-        { "double, round", Video.NeverLoads, Meanwhile.Nothing, 1 },
-        { "double, round", Video.ClosedEarly, Meanwhile.Nothing, 1 },
-        { "item offer", Video.Waits, Meanwhile.Nothing, 1 },
-        { "item offer", Video.Waits, Meanwhile.Dies, 0 },
-        { "item offer", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "item offer", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "half-time", Video.Waits, Meanwhile.Nothing, 1 },
-        { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "play reward", Video.Watched, Meanwhile.Nothing, 1 },
-        { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "skin by videos", Video.Watched, Meanwhile.Nothing, 1 },
-        { "skin by videos", Video.FailsToShow, Meanwhile.Nothing, 0 },
-        { "skin by videos", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "more coins", Video.Waits, Meanwhile.Nothing, 1 },
-        { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
-        { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "bigger start", Video.Waits, Meanwhile.Nothing, 1 },
-        { "bigger start", Video.Waits, Meanwhile.TapsOther, 0 },
-        { "bigger start", Video.Waits, Meanwhile.Leaves, 0 },
-        { "bigger start", Video.Waits, Meanwhile.StartsAnother, 0 },
-        { "bigger start", Video.ClosedEarly, Meanwhile.Nothing, 0 },
-        { "lobby coins", Video.Waits, Meanwhile.Nothing, 1 },
-        { "lobby coins", Video.Waits, Meanwhile.Leaves, 0 },
-        { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0 },
-        { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0 },
+        { "revive", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "revive", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "revive", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "revive", Video.Waits, Meanwhile.Goes, 0, null },
+        { "double, infinity", Video.Waits, Meanwhile.Nothing, 2, null },
+        { "double, infinity", Video.Waits, Meanwhile.TapsOther, 1, null },
+        { "double, infinity", Video.FailsToShow, Meanwhile.Nothing, 0, 2 },
+        { "double, infinity", Video.ClosedEarly, Meanwhile.Nothing, 0, 2 },
+        { "double, round", Video.Waits, Meanwhile.Nothing, 2, null },
+        { "double, round", Video.Waits, Meanwhile.TapsOther, 1, null },
+        { "double, round", Video.NeverLoads, Meanwhile.Nothing, 1, null },
+        { "double, round", Video.ClosedEarly, Meanwhile.Nothing, 1, null },
+        { "item offer", Video.Waits, Meanwhile.Nothing, 1, 1 },
+        { "item offer", Video.Waits, Meanwhile.Dies, 0, 1 },
+        { "item offer", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "item offer", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "half-time", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "half-time", Video.NeverLoads, Meanwhile.Nothing, 0, null },
+        { "half-time", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
+        { "half-time", Video.Waits, Meanwhile.Goes, 0, null },
+        { "play reward", Video.Watched, Meanwhile.Nothing, 1, null },
+        { "play reward", Video.FailsToShow, Meanwhile.Nothing, 0, null },
+        { "play reward", Video.ClosedEarly, Meanwhile.Nothing, 0, null },
+        { "skin by videos", Video.Watched, Meanwhile.Nothing, 1, 1 },
+        { "skin by videos", Video.FailsToShow, Meanwhile.Nothing, 0, 1 },
+        { "skin by videos", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "more coins", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "more coins", Video.Waits, Meanwhile.Goes, 0, null },
+        { "bigger start", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "bigger start", Video.Waits, Meanwhile.TapsOther, 0, null },
+        { "bigger start", Video.Waits, Meanwhile.Leaves, 0, null },
+        { "bigger start", Video.Waits, Meanwhile.StartsAnother, 0, 1 },
+        { "bigger start", Video.ClosedEarly, Meanwhile.Nothing, 0, 1 },
+        { "lobby coins", Video.Waits, Meanwhile.Nothing, 1, null },
+        { "lobby coins", Video.Waits, Meanwhile.Leaves, 0, null },
+        { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0, null },
+        { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0, null },
     };
 
     // The slot that the shop's row taps: found when the shop opens.
@@ -84,7 +90,8 @@ public class VideoOfferTests
                 stage.Until(stage.IsOpen<UI_RevivePopup>);
             },
             Tap("Revive_Button"),
-            stage => stage.Match.PlayerReviveCount),
+            stage => stage.Match.PlayerReviveCount,
+            Goes: _ => Manager.UI.ClosePopupUI<UI_RevivePopup>()),
         ["double, infinity"] = new(
             stage => OpenResult<UI_InfinityModeResultPopup>(stage),
             Tap("Button_MultipleReward"),
@@ -98,20 +105,29 @@ public class VideoOfferTests
         ["item offer"] = new(
             stage =>
             {
-                OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != 101));
+                OpenMatch(stage, data => data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != OfferedMagnet));
+                stage.Rivals.ForEach(rival => Manager.Object.DespawnObject(rival.SceneObject));
                 stage.Until(() => stage.CanTap("RewardedItem_Button"));
             },
             Tap("RewardedItem_Button"),
-            HasMagnet),
+            HasMagnet,
+            Back: stage =>
+            {
+                if (Client.Instance.Player is not { IsDead: false })
+                    stage.WatchVideo("Revive_Button");
+                UntilVideoIsReady(stage);
+                stage.Until(() => stage.CanTap("RewardedItem_Button"), within: 40);
+            }),
         ["half-time"] = new(
             stage =>
             {
-                OpenMatch(stage, data => data.HalfTimeRewardInfoList.RemoveAll(row => row.AbnormalityId != 101));
+                OpenMatch(stage, data => data.HalfTimeRewardInfoList.RemoveAll(row => row.AbnormalityId != OfferedMagnet));
                 Manager.UI.ShowPopupUI<UI_HalfTimePopup>()!.OnStopCountDownEvent += stage.Match.PauseGame;
                 stage.Until(() => stage.CanTap("Item1"), within: 11);
             },
             Tap("Item1"),
-            HasMagnet),
+            HasMagnet,
+            Goes: _ => Manager.UI.ClosePopupUI<UI_HalfTimePopup>()),
         ["play reward"] = new(
             stage =>
             {
@@ -143,7 +159,12 @@ public class VideoOfferTests
                 stage.Until(() => stage.CanTap("BTN_TryGet"));
             },
             Tap("BTN_TryGet"),
-            stage => (int)(stage.Record.Gold / ShopMoney)),
+            stage => (int)(stage.Record.Gold / ShopMoney),
+            Goes: stage =>
+            {
+                Manager.Scene.LoadScene(Scene.Lobby);
+                stage.UntilIn(Scene.Lobby);
+            }),
         ["bigger start"] = new(
             stage =>
             {
@@ -166,7 +187,7 @@ public class VideoOfferTests
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_place_that_offers_a_video_pays_once_for_one_watched_to_its_end_and_never_for_another(
-        string name, Video video, Meanwhile meanwhile, int paid) => Installation.RunOnce(stage =>
+        string name, Video video, Meanwhile meanwhile, int paid, int? paidAgain) => Installation.RunOnce(stage =>
     {
         var place = Places[name];
         place.Open(stage);
@@ -183,6 +204,7 @@ public class VideoOfferTests
             Meanwhile.TapsOther => place.Other,
             Meanwhile.Leaves => place.Leave,
             Meanwhile.StartsAnother => place.Another,
+            Meanwhile.Goes => place.Goes,
             _ => stage => { }
             ,
         };
@@ -196,11 +218,22 @@ public class VideoOfferTests
         stage.FrameEnded -= Look;
         Assert.False(seen, "An ad showed that nobody had asked for any more.");
         Assert.Equal(paid, place.Reward(stage) - before);
-        Assert.Equal((1, false, false), (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>()));
+        Assert.Equal((1, false, false, false),
+            (Clock.Scale, AudioSource.AreAllPaused, stage.IsOpen<UI_NoTouchPopup>(), SimpleLoading.IsVisiblePartsOfScreen));
 
-        // And the next video anywhere plays and pays.
+        // And the next video plays and pays: at the same place, unless that has gone or rightly offers no more.
         (Videos.LoadSeconds, Videos.FailsToDisplay) = (0.1f, false);
-        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
+        if (paidAgain is { } again)
+        {
+            (place.Back ?? UntilVideoIsReady)(stage);
+            before = place.Reward(stage);
+            place.Tap(stage);
+            stage.FinishVideo();
+            Assert.Equal(again, place.Reward(stage) - before);
+            return;
+        }
+
+        UntilVideoIsReady(stage);
         var next = ShellSteps.AskForVideo();
         stage.FinishVideo();
         Assert.Equal([AdManager.Code.REWARED], next);
@@ -234,7 +267,11 @@ public class VideoOfferTests
 
     private static Action<Stage> Tap(string button) => stage => stage.Tap(button);
 
-    private static int HasMagnet(Stage stage) => Client.Instance.Player?.AbnormalityCont.IsApply(Magnet) == true ? 1 : 0;
+    private static void UntilVideoIsReady(Stage stage) => stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 12);
+
+    /// <summary>The magnet that the offers here give, which a revive's shorter one doesn't count as.</summary>
+    private static int HasMagnet(Stage stage) =>
+        Client.Instance.Player?.AbnormalityCont.AbnormalityDict.GetValueOrDefault(Magnet)?.Info.Id == OfferedMagnet ? 1 : 0;
 
     /// <summary>Asks for the other place's video while the first still waits, and sits through it; the other place pays.</summary>
     private static void WatchAnother(Stage stage, string button, Func<bool> paid)
@@ -251,11 +288,14 @@ public class VideoOfferTests
         Videos.Expire();
     }
 
+    /// <param name="Back">Brings the offer back once its first request is over; without it, a video that is ready is enough.</param>
     private sealed record Place(
         Action<Stage> Open,
         Action<Stage> Tap,
         Func<Stage, int> Reward,
         Action<Stage>? Other = null,
         Action<Stage>? Leave = null,
-        Action<Stage>? Another = null);
+        Action<Stage>? Another = null,
+        Action<Stage>? Back = null,
+        Action<Stage>? Goes = null);
 }

@@ -55,21 +55,28 @@ public class RewardedAdTests
         Assert.False(FullScreenAdView.IsShowing);
     });
 
-    [Fact]
-    public void A_waiting_request_gives_way_to_the_next_and_one_that_no_longer_applies_goes_unheard() => Installation.RunOnce(stage =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_waiting_request_gives_way_to_the_next_and_one_called_off_is_answered_unless_its_place_has_gone(bool placeGoes) =>
+        Installation.RunOnce(stage =>
     {
         stage.StartServices();
         Videos.LoadSeconds = 3;
         Videos.Expire();
-        var (first, second, applies) = (new List<bool>(), new List<bool>(), true);
+        var (first, second, ofUse, place) = (new List<bool>(), new List<bool>(), true, new SceneObject("Place"));
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, first.Add);
-        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, second.Add, () => applies);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, second.Add, () => ofUse, place);
         Assert.Equal([false], first);
         Assert.True(AudioSource.AreAllPaused);
 
-        applies = false;
+        if (placeGoes)
+            place.Destroy();
+        else
+            ofUse = false;
         stage.Seconds(4);
-        Assert.Empty(second);
+        List<bool> told = placeGoes ? [] : [false];
+        Assert.Equal(told, second);
         Assert.Equal((false, false, true), (AudioSource.AreAllPaused, FullScreenAdView.IsShowing, IsRewardedAdReady()));
     });
 

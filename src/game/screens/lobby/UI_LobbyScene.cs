@@ -147,7 +147,7 @@ public sealed class UI_LobbyScene : UI_Scene
         RecordData.Instance.SizeUpBonus = Setting.SizeUpAdBonus;
         if (this.Exists())
             OnClickPlay();
-    }, stillApplies: this.Exists);
+    }, place: this);
 
     private void OnClickGetCoinbyAds()
     {
@@ -166,6 +166,6 @@ public sealed class UI_LobbyScene : UI_Scene
             // The gold is in already: only the coins fly.
             Manager.Reward.AddReward(CurrencyType.Gold, 0, 20, null);
             RefreshUI();
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 }

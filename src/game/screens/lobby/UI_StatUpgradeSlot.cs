@@ -111,7 +111,7 @@ public sealed class UI_StatUpgradeSlot : UI_Base, IPointerDownHandler
                 Manager.StatUpgrade.Upgrade(Category);
             if (this.Exists())
                 RefreshAll();
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 
     private void RefreshAll()

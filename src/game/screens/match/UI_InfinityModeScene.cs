@@ -61,9 +61,13 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         {
             if (isEarned && Client.Instance.Player is { IsDead: false } player)
                 player.AbnormalityCont.Apply(item.AbnormalityId, player);
-            if (this.Exists())
-                StartRoutine(OfferNextItem());
-        }, stillApplies: () => this.Exists() && HasPlayer());
+            if (!this.Exists())
+                return;
+
+            // The offer stays hidden until its cool-down or a revive brings it back, and then it must take a tap.
+            ItemButton.Interactable = true;
+            StartRoutine(OfferNextItem());
+        }, HasPlayer, this);
     }
 
     private static bool HasPlayer() => Client.Instance.Player is { IsDead: false };
@@ -72,17 +76,14 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
     private IEnumerator<Wait> OfferNextItem()
     {
-        if (IsPlaying())
-        {
-            PickItem();
-            yield return s_itemCoolDown;
+        if (!IsPlaying())
+            yield break;
 
-            // The match may have ended, or the player died, in the meantime.
-            ShowOffer(IsPlaying() && HasPlayer() && AdsHelper.RewardedVideo.IsAdReady);
-        }
+        PickItem();
+        yield return s_itemCoolDown;
 
-        // Even when the offer stays hidden: a revive shows it again, and must not show a dead button.
-        ItemButton.Interactable = true;
+        // The match may have ended, or the player died, in the meantime.
+        ShowOffer(IsPlaying() && HasPlayer() && AdsHelper.RewardedVideo.IsAdReady);
     }
 
     private void PickItem()

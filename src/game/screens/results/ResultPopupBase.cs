@@ -21,7 +21,7 @@ public abstract class ResultPopupBase : UI_Popup
     protected GameEndReason Reason { get; private set; } = GameEndReason.None;
 
     /// <summary>Once the gold has been collected, a doubling video still on its way is called off.</summary>
-    protected bool StillPays() => this.Exists() && !IsCollected;
+    protected bool StillPays() => !IsCollected;
 
     /// <summary>The popup keeps its own copy, because the match's record is cleared right afterwards.</summary>
     public void SetInfo(GameEndReason reason, float surviveTime, int bodySize, int killCount, int score, int rewardGold)

@@ -60,7 +60,7 @@ public sealed class UI_GameResultPopup : ResultPopupBase
 
         _isWatching = true;
         AdsHelper.RewardedVideo.Show(
-            AdsHelper.RewardedVideo.EPlacement.Multiple, earned => Collect(times: earned ? 2 : 1, icons: 20), StillPays);
+            AdsHelper.RewardedVideo.EPlacement.Multiple, earned => Collect(times: earned ? 2 : 1, icons: 20), StillPays, this);
     }
 
     protected override void MoveOn()

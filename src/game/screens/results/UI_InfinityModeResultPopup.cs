@@ -47,7 +47,7 @@ public sealed class UI_InfinityModeResultPopup : ResultPopupBase
         {
             if (earned)
                 Collect(times: 2, icons: 20);
-        }, StillPays);
+        }, StillPays, this);
     }
 
     protected override void MoveOn() => StartRoutine(LeaveAfterAMoment());

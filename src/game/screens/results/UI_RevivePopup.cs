@@ -68,7 +68,7 @@ public sealed class UI_RevivePopup : UI_Popup
 
         SetWaiting(true);
         PlayClickFeedback();
-        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded, stillApplies: this.Exists);
+        AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Revive, OnVideoEnded, place: this);
     }
 
     private void OnClickCancel()
@@ -81,9 +81,15 @@ public sealed class UI_RevivePopup : UI_Popup
         CloseAndTell(this, OnCancelPopupEvent);
     }
 
-    /// <summary>Without the whole video the offer stands, with its clock going on, until the player tries again or gives up.</summary>
+    /// <summary>
+    /// Without the whole video the offer stands, with its clock going on, until the player tries again or gives up. A video that
+    /// pays after the popup has gone brings nobody back: the match ended with it.
+    /// </summary>
     private void OnVideoEnded(bool earned)
     {
+        if (!this.Exists())
+            return;
+
         if (earned)
         {
             CloseAndTell(this, OnShowReviveAdsEvent);

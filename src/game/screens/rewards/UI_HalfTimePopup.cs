@@ -9,6 +9,7 @@ public sealed class UI_HalfTimePopup : UI_Popup
     private const int RewardCount = 3;
 
     private bool _isLeaving;
+    private UI_NoTouchPopup? _cover;
 
     public event Action? OnStopCountDownEvent;
 
@@ -40,7 +41,13 @@ public sealed class UI_HalfTimePopup : UI_Popup
         _init = true;
     }
 
-    protected override void OnDestroy() => OnDestroyEvent?.Invoke();
+    /// <summary>A cover it put up goes with it, also when it is taken away while its video waits, and so hears no answer.</summary>
+    protected override void OnDestroy()
+    {
+        if (_cover.Exists() && Manager.UI.GetPopupUI<UI_NoTouchPopup>() == _cover)
+            Manager.UI.ClosePopupUI<UI_NoTouchPopup>();
+        OnDestroyEvent?.Invoke();
+    }
 
     private void ShowOffer(int index, HalfTimeRewardInfo? offer)
     {
@@ -84,14 +91,13 @@ public sealed class UI_HalfTimePopup : UI_Popup
 
     private void OnClickReward(HalfTimeRewardInfo offer)
     {
-        Manager.UI.ShowPopupUI<UI_NoTouchPopup>();
+        _cover = Manager.UI.ShowPopupUI<UI_NoTouchPopup>();
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.HalfTime, earned =>
         {
             if (earned && Client.Instance.Player is { IsDead: false } player)
                 player.AbnormalityCont.Apply(offer.AbnormalityId, null);
-            Manager.UI.ClosePopupUI<UI_NoTouchPopup>();
             Close();
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 
     private void OnClickContinueGame()

@@ -146,7 +146,7 @@ public sealed class UI_PlayRewardPopup : SkinRewardPopup
                 grant();
             else if (this.Exists())
                 OnClickGoToLobby();
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 
     private void OnIncreasePercent()

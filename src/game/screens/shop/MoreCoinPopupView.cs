@@ -25,6 +25,7 @@ public sealed class MoreCoinPopupView : MoreCoinPopupView_Base
 {
     private Action? _onHideCallback;
     private bool _lockedButtons;
+    private bool _isWaiting;
 
     private static int Amount => RemoteConfigExtension.GetRemoteConfigValue("SHOP_MONEY").IntValue(0);
 
@@ -66,14 +67,26 @@ public sealed class MoreCoinPopupView : MoreCoinPopupView_Base
             return;
 
         _lockedButtons = true;
-        SimpleLoading.ShowPartsOfScreen();
+        SetWaiting(true);
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.ShopMoney, earned =>
         {
-            SimpleLoading.HidePartsOfScreen();
+            SetWaiting(false);
             if (earned)
-                Manager.Reward.AddReward(CurrencyType.Gold, amount, 20, Hide);
+                Manager.Reward.AddReward(CurrencyType.Gold, amount, 20, this.Exists() ? Hide : null);
             else
                 _lockedButtons = false;
-        });
+        }, place: this);
+    }
+
+    /// <summary>The loading veil outlives scenes, so a view that goes while its video waits, and hears no answer, takes it along.</summary>
+    protected override void OnDestroy() => SetWaiting(false);
+
+    private void SetWaiting(bool isWaiting)
+    {
+        if (isWaiting)
+            SimpleLoading.ShowPartsOfScreen();
+        else if (_isWaiting)
+            SimpleLoading.HidePartsOfScreen();
+        _isWaiting = isWaiting;
     }
 }

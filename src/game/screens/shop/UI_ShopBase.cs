@@ -91,7 +91,7 @@ public abstract class UI_ShopBase(ItemType kind) : UI_Base
             if (earned)
                 OnBuyByAdsSuccess(index);
             _buyingByAd = false;
-        }, stillApplies: this.Exists);
+        }, place: this);
     }
 
     public void OnBuyByAdsSuccess(int index)
