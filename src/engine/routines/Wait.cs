@@ -28,6 +28,9 @@ public abstract class Wait
 
     public static Wait UnscaledSeconds(float seconds) => new Delay(seconds, isScaled: false);
 
+    /// <summary>Seconds on a clock of the caller's, which may stand still whenever the caller likes.</summary>
+    public static Wait Seconds(float seconds, Func<double> clock) => new Delay(seconds, clock);
+
     /// <summary>Asks once a frame, from the next one on.</summary>
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
@@ -52,12 +55,20 @@ public abstract class Wait
         internal override bool IsOver(double since) => true;
     }
 
-    private sealed class Delay(float seconds, bool isScaled) : Wait
+    private sealed class Delay(float seconds, Func<double> clock) : Wait
     {
         // 0.1f is a hair more than six frames, and must not take seven.
         private const double Tolerance = 1e-5;
 
-        internal override double Now => isScaled ? Clock.PreciseTime : Clock.UnscaledTime;
+        private static readonly Func<double> s_scaled = () => Clock.PreciseTime;
+        private static readonly Func<double> s_unscaled = () => Clock.UnscaledTime;
+
+        public Delay(float seconds, bool isScaled)
+            : this(seconds, isScaled ? s_scaled : s_unscaled)
+        {
+        }
+
+        internal override double Now => clock();
 
         internal override bool IsOver(double since) => Now - since >= seconds - Tolerance;
     }

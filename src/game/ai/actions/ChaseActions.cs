@@ -58,7 +58,7 @@ public sealed class BT_MoveToTarget(CreatureController owner, float maxChaseSec)
         if (!IsOverdue)
             return MoveAlong(Toward(Owner.ChaseTarget.Pos));
 
-        Owner.LastChaseTime = Clock.Time;
+        Owner.LastChaseTime = MatchClock.Time;
         return SUCCESS;
     }
 }

@@ -2,10 +2,10 @@ using BT;
 
 namespace Whirlbug.AI;
 
-/// <summary>An action that lasts for a span of game time, drawn anew in each pass.</summary>
+/// <summary>An action that lasts for a span of match time, drawn anew in each pass.</summary>
 public abstract class TimedAction(CreatureController owner, float duration = 0) : BTActionTask(owner)
 {
-    private readonly StopWatch _watch = new();
+    private readonly StopWatch _watch = MatchClock.Watch();
 
     protected float Duration { get; private set; } = duration;
 

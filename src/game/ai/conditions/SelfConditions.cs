@@ -27,7 +27,7 @@ public sealed class CanChase(CreatureController owner) : FreshCondition(owner)
 {
     private const float ChaseCoolTime = 1;
 
-    protected override bool Holds() => Clock.Time - Owner.LastChaseTime > ChaseCoolTime;
+    protected override bool Holds() => MatchClock.Time - Owner.LastChaseTime > ChaseCoolTime;
 }
 
 /// <summary>The bot is being drained.</summary>

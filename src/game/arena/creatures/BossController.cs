@@ -3,7 +3,7 @@ namespace Whirlbug.Arena;
 /// <summary>The round mode's last opponent. It stays where it is, and bites a smaller player once.</summary>
 public sealed class BossController : CreatureController
 {
-    private static readonly Wait s_windUp = Wait.Seconds(0.2f);
+    private static readonly Wait s_windUp = MatchClock.Seconds(0.2f);
 
     private Animator? _animator;
     private Motion? _idle;

@@ -31,7 +31,7 @@ public class BotController : CreatureController
 
     public override void SetAIAction(string actionNodeName) => DebugAIInfo = actionNodeName;
 
-    public bool IsInDashCoolTime() => Clock.Time - _startDashTime < DashCoolTime;
+    public bool IsInDashCoolTime() => MatchClock.Time - _startDashTime < DashCoolTime;
 
     /// <summary>A bot never finds itself, whatever <paramref name="exceptMe"/> says.</summary>
     public override CreatureController? FindEnemy(float radius, bool exceptMe) =>
@@ -60,7 +60,7 @@ public class BotController : CreatureController
     {
         base.StartMove(moveVec);
         if (!IsInDashCoolTime() && TryStartDash())
-            _startDashTime = Clock.Time;
+            _startDashTime = MatchClock.Time;
     }
 
     public override void OnFreedom()

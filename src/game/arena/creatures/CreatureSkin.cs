@@ -69,7 +69,7 @@ public sealed class CreatureSkin
     /// <summary>Call it at every frame of a drain, and with no victim at its end. The bug is drawn over its victim meanwhile.</summary>
     public void ShowDraining(CreatureController? victim)
     {
-        Mouth?.TextureOffset = new Vector2(0, victim == null ? 0 : Clock.Time * -2);
+        Mouth?.TextureOffset = new Vector2(0, victim == null ? 0 : MatchClock.Time * -2);
         _figure?.Order = _restingOrder + (victim == null ? 0 : DrainingLift);
         if (victim == null)
             _straw?.Relax();

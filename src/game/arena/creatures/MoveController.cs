@@ -16,7 +16,7 @@ public class MoveController : Component
 {
     private const float QuickTurnSpeed = 720;
 
-    private static readonly Wait s_bounceTime = Wait.Seconds(0.3f);
+    private static readonly Wait s_bounceTime = MatchClock.Seconds(0.3f);
     private static EMovementStyle s_movementStyle;
 
     private CreatureController _creature = null!;

@@ -48,6 +48,7 @@ public sealed class Paddling : Component
         var wanted = _creature?.IsUnderAttack() == true ? MostStrokes : MathF.Min(RestingStrokes + speed * StrokesPerUnit, MostStrokes);
         _lastPosition = Transform.Position;
         _strokes = float.Lerp(_strokes, wanted, 0.2f);
+        // The legs tread water on game time, also in a pause: a look, which moves nothing.
         _phase = (_phase + _strokes * Clock.Delta) % 1;
         Upright?.Rotation = Quaternion.Identity;
         if (Camera.Main?.View.Overlaps(Rect.Around(_lastPosition.XY(), new(Transform.WorldScale.X * SpanInShells))) == false)

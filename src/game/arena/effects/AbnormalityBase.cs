@@ -9,14 +9,14 @@ public abstract class AbnormalityBase
 
     public AbnormalityInfo Info { get; internal set; } = null!;
 
-    /// <summary>In game time, which runs on while a match is paused.</summary>
+    /// <summary>On the match clock, so that an effect lasts out a pause.</summary>
     public float endTime { get; private set; }
 
-    public bool IsExpired() => Clock.Time > endTime;
+    public bool IsExpired() => MatchClock.Time > endTime;
 
     public void Expire() => endTime = 0;
 
-    public virtual void Init() => endTime = Clock.Time + Info.Duration;
+    public virtual void Init() => endTime = MatchClock.Time + Info.Duration;
 
     public virtual void OnBegin() { }
 

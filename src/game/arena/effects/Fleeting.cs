@@ -1,6 +1,7 @@
 namespace Whirlbug.Arena;
 
 /// <summary>Hands its object back, to its pool if it has one, a while after each time it appears.</summary>
+/// <remarks>It ages on game time, through a paused match too: a burst or a floating number only shows what has happened.</remarks>
 public class Fleeting : Component
 {
     private float _age;

@@ -5,6 +5,8 @@ public sealed class Protect : Component
 {
     private const float SteadyShare = 0.6f;
 
+    private static readonly Wait s_blink = MatchClock.Seconds(0.1f);
+
     public float SpawnDuration { get; set; } = 5;
 
     protected override void OnEnable()
@@ -15,13 +17,13 @@ public sealed class Protect : Component
 
     private IEnumerator<Wait> Blink(SpriteRenderer sprite)
     {
-        var endTime = Clock.Time + SpawnDuration;
+        var endTime = MatchClock.Time + SpawnDuration;
         sprite.Enabled = true;
-        yield return Wait.Seconds(SpawnDuration * SteadyShare);
-        while (Clock.Time <= endTime)
+        yield return MatchClock.Seconds(SpawnDuration * SteadyShare);
+        while (MatchClock.Time <= endTime)
         {
             sprite.Enabled = !sprite.Enabled;
-            yield return Utils.Delay100ms;
+            yield return s_blink;
         }
 
         SceneObject.SetActive(false);

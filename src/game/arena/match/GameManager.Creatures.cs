@@ -103,7 +103,7 @@ public abstract partial class GameManager
         {
             if (Manager.Object.CurrentBotNum < map.BotCount && Status != GameStatus.Pause)
                 SpawnBot(drawSize());
-            yield return Utils.Delay100ms;
+            yield return SpawnBeat;
         }
     }
 

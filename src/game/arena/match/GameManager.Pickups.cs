@@ -11,6 +11,8 @@ public abstract partial class GameManager
     private const float FirstItemClearance = 5;
     private const int FirstItemRange = 10;
 
+    private static readonly Wait s_itemBeat = MatchClock.Seconds(1);
+
     private Routine? _spawnFeedsCo;
     private Routine? _spawnItemCo;
 
@@ -36,14 +38,14 @@ public abstract partial class GameManager
         if (CurrentMapInfo is not { FeedCount: > 0 } map)
             yield break;
 
-        yield return Utils.Delay100ms;
+        yield return SpawnBeat;
         while (true)
             yield return TopUpFeed(Manager.Object.CurrentFeedNum < map.FeedCount, FeedKinds, ArenaLayers.CreaturesAndWalls);
     }
 
     /// <summary>One turn of a feed routine, and how long to wait for the next: a pellet a frame while they are wanted and fit.</summary>
     protected Wait TopUpFeed(bool isWanted, IReadOnlyList<FeedInfo> kinds, int obstacles) =>
-        isWanted && Status != GameStatus.Pause && CanSpawnAnything() && TrySpawnFeed(kinds, obstacles) ? Wait.NextFrame : Utils.Delay100ms;
+        isWanted && Status != GameStatus.Pause && CanSpawnAnything() && TrySpawnFeed(kinds, obstacles) ? Wait.NextFrame : SpawnBeat;
 
     protected bool TrySpawnFeed(IReadOnlyList<FeedInfo> kinds, int obstacles) =>
         FindSafeSpawnPos(FeedClearance, obstacles, out var pos) && TrySpawnFeed(kinds, pos);
@@ -84,7 +86,7 @@ public abstract partial class GameManager
 
         while (true)
         {
-            yield return Utils.Delay1000ms;
+            yield return s_itemBeat;
             if (Manager.Object.CurrentItemNum < map.ItemCount && CanSpawnAnything() && Status != GameStatus.Pause
                 && FindSafeSpawnPos(ItemClearance, ArenaLayers.ItemObstacles, out var pos))
             {

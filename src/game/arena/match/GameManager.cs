@@ -11,13 +11,27 @@ public abstract partial class GameManager : Component
     private const float ZoomFactor = 5;
     private const float ZoomSeconds = 2;
 
+    /// <summary>How often the spawning routines look again.</summary>
+    protected static readonly Wait SpawnBeat = MatchClock.Seconds(0.1f);
+
     private bool _isZooming;
 
     /// <summary>A win is on its way to the end, or the end has come: nothing stops the match again.</summary>
     private bool _isDecided;
     private bool _hasEnded;
 
-    public GameStatus Status { get; protected set; } = GameStatus.None;
+    public GameStatus Status
+    {
+        get;
+        protected set
+        {
+            field = value;
+            MatchClock.Follow(value);
+        }
+    } = GameStatus.None;
+
+    /// <summary>The time that every clock of the arena counts on: it stands still while the match is paused or over.</summary>
+    public MatchClock MatchClock { get; } = new();
 
     public int PlayerReviveCount { get; protected set; }
 
@@ -226,6 +240,7 @@ public abstract partial class GameManager : Component
         player.ShakeScale();
     }
 
+    /// <summary>On game time, not the match clock: the steps that end a match come after it has stopped.</summary>
     protected void After(float seconds, Action action) => this.Delay(seconds).Do(action).Start();
 
     /// <param name="wasLesson">A revive brings back the lesson that the death broke off, not a real match: in one, the battle

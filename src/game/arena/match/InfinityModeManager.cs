@@ -13,22 +13,25 @@ public sealed class InfinityModeManager : GameManager
     private const int PlayerSpawnTries = 100;
     private const float GiantClearance = 50;
 
-    private static readonly Wait s_redZoneIntervalTime = Wait.Seconds(35);
+    private static readonly Wait s_redZoneIntervalTime = MatchClock.Seconds(35);
 
     private Transform _redzoneHolder = null!;
     private Routine? _redzoneCo;
 
-    /// <summary>Every resume begins the waves anew, with one at once.</summary>
+    /// <summary>The lessons' first resume begins the waves, with one at once; after that a pause only puts the next wave off.</summary>
     public override void ResumeGame()
     {
         base.ResumeGame();
-        Restart(ref _redzoneCo, SpawnRedzone_co());
+        if (_redzoneCo is not { IsRunning: true })
+            Restart(ref _redzoneCo, SpawnRedzone_co());
     }
 
+    /// <summary>The new bug comes back to a wave at once, and the waves count anew from it.</summary>
     public override void RevivePlayer()
     {
         base.RevivePlayer();
         GrowPlayer(ReviveBonus);
+        Restart(ref _redzoneCo, SpawnRedzone_co());
     }
 
     public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
@@ -89,7 +92,7 @@ public sealed class InfinityModeManager : GameManager
         if (Saved.CompletedTutorial)
         {
             TrySpawnGiant();
-            yield return Utils.Delay100ms;
+            yield return SpawnBeat;
         }
 
         yield return Wait.For(KeepBotsAtCount(map, DrawSize));
@@ -102,7 +105,7 @@ public sealed class InfinityModeManager : GameManager
         if (CurrentMapInfo is not { } map || FeedCountNow(map) is not (> 0 and var target))
             yield break;
 
-        yield return Utils.Delay100ms;
+        yield return SpawnBeat;
         while (true)
         {
             var isWanted = Manager.Object.CurrentFeedNum < target;

@@ -14,6 +14,9 @@ public sealed partial class RoundModeManager : GameManager
     private const float LateBotDelay = 40;
     private const float FinalStretch = 20;
 
+    private static readonly Wait s_rainBeat = MatchClock.Seconds(0.5f);
+    private static readonly Wait s_lateBotDelay = MatchClock.Seconds(LateBotDelay);
+
     /// <summary>Unlike the survival time, it stands still from the moment of the player's death.</summary>
     private readonly StopWatch _roundClock = new();
     private UI_RoundModeScene? _sceneUI;
@@ -123,7 +126,7 @@ public sealed partial class RoundModeManager : GameManager
         {
             var hasLanded = TryRainFeed(kinds, player);
             rained += hasLanded ? 1 : 0;
-            yield return hasLanded ? Utils.Delay500ms : Wait.NextFrame;
+            yield return hasLanded ? s_rainBeat : Wait.NextFrame;
         }
 
         while (true)
@@ -149,15 +152,15 @@ public sealed partial class RoundModeManager : GameManager
             : Rng.Range(map.MinBotSize, map.MaxBotSize);
     }
 
-    /// <summary>A few bots that outweigh the player arrive late; a pause calls off those still to come.</summary>
+    /// <summary>A few bots that outweigh the player arrive late, in match time; the end calls off those still to come.</summary>
     private IEnumerator<Wait> GimimickSpawn()
     {
-        yield return Wait.Seconds(LateBotDelay);
-        for (var spawned = 0; spawned < LateBotCount && Status is not (GameStatus.Pause or GameStatus.End);)
+        yield return s_lateBotDelay;
+        for (var spawned = 0; spawned < LateBotCount && Status != GameStatus.End;)
         {
-            if (Player is { } player && SpawnBot(Rng.Range(2 * player.Size, 3 * player.Size)) != null)
+            if (Status != GameStatus.Pause && Player is { } player && SpawnBot(Rng.Range(2 * player.Size, 3 * player.Size)) != null)
                 spawned++;
-            yield return Utils.Delay100ms;
+            yield return SpawnBeat;
         }
     }
 }

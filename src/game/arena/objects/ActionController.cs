@@ -71,7 +71,7 @@ public sealed class ActionController : Component
     /// <summary>At once on the first touch, then twice a second; leaving and coming back gives no hit sooner.</summary>
     private void TakeHitFrom(Redzone zone)
     {
-        var now = Clock.StepTime;
+        var now = MatchClock.StepTime;
         var index = _hits.Count - 1;
 
         // Called at every step in a zone: a plain loop, without the closure of a search.

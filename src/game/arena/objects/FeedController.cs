@@ -9,6 +9,9 @@ public sealed class FeedController : Component, IUniqueObject
     private const float PullStep = 5;
     private const float ArrivedDistanceSquared = 0.2f;
 
+    /// <summary>How long a new pellet lies before it can be eaten, in match time.</summary>
+    private static readonly Wait s_settle = MatchClock.Seconds(0.1f);
+
     private Collider _collider = null!;
     private Body? _rb;
     private SpriteRenderer? _spriteRender;
@@ -129,7 +132,7 @@ public sealed class FeedController : Component, IUniqueObject
 
     private IEnumerator<Wait> Activate()
     {
-        yield return Utils.Delay100ms;
+        yield return s_settle;
         IsEat = _isAbsorbed = false;
         _collider.Enabled = true;
         Target = null;

@@ -13,6 +13,9 @@ public sealed class MagneticFieldController : Component
     private const float FirstStop = 0.2f;
     private const float ShortestShrink = 1;
 
+    /// <summary>Steps add up to the hold with a rounding error, which must not cost a step more.</summary>
+    private const float Tolerance = 1e-4f;
+
     private static MagneticFieldController? s_instance;
 
     private Transform _topBorder = null!;
@@ -24,11 +27,12 @@ public sealed class MagneticFieldController : Component
     private int _damage;
     private bool _isStop;
     private Vector3 _destScale;
+    private float _holdLeft = RefreshTime;
 
     /// <summary>Null outside a battle royale.</summary>
     public static MagneticFieldController? Instance => s_instance.Exists() ? s_instance : null;
 
-    /// <summary>Stops the shrinking and the damage.</summary>
+    /// <summary>Stops the shrinking, the hold and the damage.</summary>
     public static void Pause() => Instance?._isStop = true;
 
     public static void Resume() => Instance?._isStop = false;
@@ -64,12 +68,18 @@ public sealed class MagneticFieldController : Component
         _innerCircle = Transform.FindChild("innerCircle")!;
     }
 
-    protected override void OnStart() => StartRoutine(RunPhases());
-
+    /// <summary>
+    /// The phases count in the circle's own steps: whatever stops the circle (a pause, the player's death) holds the hold too.
+    /// </summary>
     protected override void OnPhysicsStep()
     {
-        if (!_isStop)
-            ShrinkZone(_destScale);
+        if (_isStop)
+            return;
+
+        var isHolding = _holdLeft > 0 && _innerCircle.LocalScale == _destScale;
+        ShrinkZone(_destScale);
+        if (isHolding && (_holdLeft -= Clock.Step) <= Tolerance)
+            (_holdLeft, _destScale) = (0, Vector3.One);
     }
 
     protected override void OnContactBegin(Collider other)
@@ -82,13 +92,6 @@ public sealed class MagneticFieldController : Component
     {
         if (!_isStop && other.IsOn(Layer.Characters))
             other.Get<CreatureController>()?.OnStayDamageCircle(_damage);
-    }
-
-    private IEnumerator<Wait> RunPhases()
-    {
-        yield return Wait.Until(() => _innerCircle.LocalScale == _destScale);
-        yield return Wait.Seconds(RefreshTime);
-        _destScale = Vector3.One;
     }
 
     private void ShrinkZone(Vector3 zoneScale)

@@ -11,7 +11,7 @@ public sealed class Redzone : Component
     /// <summary>How long the warning shows before the patch hurts, in seconds.</summary>
     public const float PreAlertTime = 5;
 
-    private readonly StopWatch _watch = new();
+    private readonly StopWatch _watch = MatchClock.Watch();
     private SceneObject? _redZone;
     private bool _isActive;
     private float _lifeTime;

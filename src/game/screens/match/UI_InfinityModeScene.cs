@@ -5,7 +5,7 @@ namespace Whirlbug.Screens;
 /// <summary>The infinity mode's display: the time survived, and a timed effect on offer for a video.</summary>
 public sealed class UI_InfinityModeScene : MatchDisplay
 {
-    private static readonly Wait s_itemCoolDown = Wait.Seconds(30);
+    private static readonly Wait s_itemCoolDown = MatchClock.Seconds(30);
 
     private ClockFace? _clock;
     private RewardedAbnormalityInfo? _rewaredItemInfo;

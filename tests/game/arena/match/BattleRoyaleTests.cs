@@ -53,6 +53,21 @@ public class BattleRoyaleTests
         Assert.Equal(MatchSteps.Level, stage.Record.PlayLevel);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_circles_hold_stands_still_from_a_death_to_the_revive(float into) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.BattleRoyaleMode, map => Murky(map) with { MagneticFieldDamage = 0 });
+        stage.Until(() => MagneticFieldController.GetCircleRadius_Static() == 10, within: 20);
+        stage.Seconds(into);
+
+        // The survival time stands still from the death to the revive too: by it, the hold lasts its ten seconds from 16 to 26.
+        stage.DieAndRevive();
+        stage.Until(() => MagneticFieldController.GetCircleRadius_Static() < 10, within: 11);
+        Assert.Equal(26, stage.Match.SurviveWatch.Elapsed(), 0.05f);
+    });
+
     [Fact]
     public void The_circle_shrinks_holds_and_closes_and_hurts_exactly_where_it_is_drawn() => Installation.RunOnce(stage =>
     {

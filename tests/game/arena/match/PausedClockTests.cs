@@ -1,0 +1,150 @@
+using Quillmark.LaunchOps;
+using Whirlbug.AI;
+using static BT.BTNodeStatus;
+
+namespace Whirlbug.Game.Tests;
+
+/// <summary>Every clock of the arena counts only the time in which the match runs.</summary>
+public class PausedClockTests
+{
+    private const float Held = 3;
+
+    /// <summary>Each starts its clock at once and says how long it runs and when it has run out.</summary>
+    private static readonly Dictionary<string, Func<Stage, (float Length, Func<bool> HasRunOut)>> s_clocks = new()
+    {
+        ["the circle's hold"] = stage =>
+        {
+            stage.Open(Scene.BattleRoyaleMode, map => map with { BotCount = 1, GameTime = 30, MagneticField = true });
+            stage.Until(() => MagneticFieldController.GetCircleRadius_Static() == 10, within: 20);
+            return (10, () => MagneticFieldController.GetCircleRadius_Static() < 10);
+        },
+        ["a patch's warning"] = stage =>
+        {
+            var zone = Patch(stage, lifeTime: 60);
+            return (Redzone.PreAlertTime, () => IsLive(zone));
+        },
+        ["a patch's life"] = stage =>
+        {
+            var zone = Patch(stage, lifeTime: 2);
+            stage.Until(() => IsLive(zone));
+            return (2, () => !zone.Exists());
+        },
+        ["a patch's hits"] = stage =>
+        {
+            var zone = Patch(stage, lifeTime: 60);
+            var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, zone.Transform.Position, Quaternion.Identity)!;
+            bot.SetSize(1000);
+            stage.Until(() => bot.Size < 1000, within: 6);
+            var size = bot.Size;
+            return (0.5f, () => bot.Size < size);
+        },
+        ["a timed effect"] = stage =>
+        {
+            Pond(stage, prepare: () =>
+                Manager.Data.AbnormalityDict[TestEffect] = new() { Id = TestEffect, Category = AbnormalityCategory.AB_SuperSpeed, Duration = 4 });
+            stage.Me.AbnormalityCont.Apply(TestEffect, null);
+            return (4, () => !stage.Me.AbnormalityCont.IsApply(AbnormalityCategory.AB_SuperSpeed));
+        },
+        ["the waves of red zones"] = stage =>
+        {
+            Pond(stage, redZones: true, prepare: () =>
+            {
+                Manager.Data.RedZoneConfigList.Clear();
+                Manager.Data.RedZoneConfigList.Add(new() { RedZoneMinCount = 1, RedZoneMaxCount = 2, RedZoneLifeTimeSec = 1 });
+            });
+            var first = Assert.Single(SceneObject.FindAll<Redzone>());
+            return (35 - stage.Match.SurviveWatch.Elapsed(), () => SceneObject.FindAll<Redzone>().Exists(zone => zone != first));
+        },
+        ["the round's clock"] = stage =>
+        {
+            stage.Open(Scene.RoundMode, map => map with { GameTime = 8 });
+            return (8 - stage.Match.SurviveWatch.Elapsed(), () => stage.Match.Status == GameStatus.Boss);
+        },
+        ["the round's late bots"] = stage =>
+        {
+            stage.Open(Scene.RoundMode, map => map with { BotCount = 1 });
+            return (40 - stage.Match.SurviveWatch.Elapsed(), () => Manager.Object.CurrentBotNum > 1);
+        },
+        ["the item offer's wait"] = stage =>
+        {
+            Pond(stage);
+            stage.StandAt(0, 0);
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+            stage.TapWhenReady("RewardedItem_Button");
+            stage.Until(() => stage.CanTap("CloseAd_Button"));
+            stage.Seconds(5.1f);
+            stage.Tap("CloseAd_Button");
+
+            // The wait begins when the video pays out the item.
+            stage.Until(() => stage.Me.AbnormalityCont.AbnormalityDict.Count > 0);
+            return (30, () => stage.CanTap("RewardedItem_Button"));
+        },
+        ["a bot's escape"] = stage =>
+        {
+            var escape = new BT_EscapeDamageCircle(Bot(stage));
+            Assert.Equal(RUNNING, escape.Update());
+            return (1, () => escape.Update() == SUCCESS);
+        },
+        ["a bot's rest after a chase"] = stage =>
+        {
+            var bot = Bot(stage);
+            bot.ChaseTarget = stage.Me;
+            var chase = new BT_MoveToTarget(bot, maxChaseSec: 2);
+            stage.Until(() => chase.Update() == SUCCESS);
+            var rested = new CanChase(bot);
+            return (1, () => rested.Update() == SUCCESS);
+        },
+        ["a bot's dash cool-down"] = stage =>
+        {
+            var bot = Bot(stage);
+            bot.OnFreedom();
+            bot.StartMove(Vector3.UnitX);
+            Assert.True(bot.IsInDashCoolTime());
+            return (5, () => !bot.IsInDashCoolTime());
+        },
+    };
+
+    private const int TestEffect = 990_001;
+
+    public static TheoryData<string> Clocks => [.. s_clocks.Keys];
+
+    [Theory]
+    [MemberData(nameof(Clocks))]
+    public void A_clock_paused_in_its_middle_ends_that_much_later(string clock) => Installation.RunOnce(stage =>
+    {
+        var (length, hasRunOut) = s_clocks[clock](stage);
+        var half = MathF.Round(length * 30) / 60;
+        stage.Seconds(half);
+        stage.Match.PauseGame();
+        stage.Seconds(Held);
+        Assert.False(hasRunOut(), $"{clock} ran out during the pause");
+
+        stage.Match.ResumeGame();
+        var rest = stage.Until(hasRunOut, within: length + 1);
+        Assert.True(Math.Abs(rest - (length - half)) < 0.05f, $"{clock} ran out {rest} s after the pause, not {length - half} s");
+    });
+
+    /// <summary>An infinity match without the giant that would come for the player.</summary>
+    private static void Pond(Stage stage, bool redZones = false, Action? prepare = null) =>
+        stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true, RedZone = redZones }, _ => prepare?.Invoke());
+
+    private static Redzone Patch(Stage stage, float lifeTime)
+    {
+        Pond(stage);
+        var zone = Manager.Resource.Instantiate(PathString.RedZone, new(20, 20, 0), Quaternion.Identity)!;
+        zone.Transform.LocalScale = new(10);
+        var patch = zone.Get<Redzone>()!;
+        patch.SetRedZoneInfo(damage: 5, lifeTime);
+        return patch;
+    }
+
+    private static bool IsLive(Redzone zone) => zone.SceneObject.GetInChildren<Transform>("RedZone") != null;
+
+    private static BotController Bot(Stage stage)
+    {
+        Pond(stage);
+        var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, new(20, 0, 0), Quaternion.Identity)!;
+        bot.SetSize(100);
+        return bot;
+    }
+}
