@@ -96,24 +96,8 @@ public class StoredAtOnceTests
             Newcomer: true,
             Act: stage => new Newcomer(stage).Complete(1),
             Kept: record => record.CompletedTutorialStep >= 1),
-        ["the lessons' gold collected"] = new(
-            Prepare: null,
-            Newcomer: true,
-            Act: stage =>
-            {
-                new Newcomer(stage).Reach<UI_TutorialCompletePopup>();
-                stage.Tap("Button_Reward");
-            },
-            Kept: record => record.Gold > 0),
-        ["the lessons ended"] = new(
-            Prepare: null,
-            Newcomer: true,
-            Act: stage =>
-            {
-                new Newcomer(stage).Reach<UI_TutorialPlayGuidePopup>();
-                stage.Tap("Play_Button");
-            },
-            Kept: record => record.CompletedTutorial),
+        ["the lessons' gold collected"] = AtTheGuide<UI_TutorialCompletePopup>("Button_Reward", record => record.Gold > 0),
+        ["the lessons ended"] = AtTheGuide<UI_TutorialPlayGuidePopup>("Play_Button", record => record.CompletedTutorial),
     };
 
     private static ShopItemInfo ForGold =>
@@ -155,6 +139,17 @@ public class StoredAtOnceTests
             Assert.True(s_cases[action].Kept(stage.Record));
         });
     }
+
+    /// <summary>A newcomer plays the lessons up to the guide, and taps its button.</summary>
+    private static Case AtTheGuide<T>(string button, Func<PlayerData, bool> kept) where T : UI_Popup => new(
+        Prepare: null,
+        Newcomer: true,
+        Act: stage =>
+        {
+            new Newcomer(stage).Reach<T>();
+            stage.Tap(button);
+        },
+        Kept: kept);
 
     private static void Watch(Stage stage, string button) => Watch(stage, () => stage.TapWhenReady(button));
 
