@@ -32,6 +32,59 @@ public class ResultTests
     });
 
     [Theory]
+    [InlineData(false, "shown", 1500)]
+    [InlineData(false, "collecting", 1500)]
+    [InlineData(false, "collected", 1500)]
+    [InlineData(false, "video on screen", 1500)]
+    [InlineData(false, "video cut short", 1500)]
+    [InlineData(false, "video watched", 3000)]
+    [InlineData(true, "shown", 1500)]
+    [InlineData(true, "collecting", 1500)]
+    [InlineData(true, "collected", 1500)]
+    [InlineData(true, "video on screen", 1500)]
+    [InlineData(true, "video cut short", 1500)]
+    [InlineData(true, "video watched", 3000)]
+    public void A_quit_at_any_moment_of_the_result_keeps_its_gold_paid_once(bool isRound, string quitWhen, int gold)
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame();
+            ResultPopupBase popup = isRound
+                ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
+                : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
+            popup.SetInfo(GameEndReason.Defeat, 60, 10, 2, 3000, 1500);
+            popup.RefreshUI();
+            stage.Until(() => stage.CanTap("Button_MultipleReward"));
+            switch (quitWhen)
+            {
+                case "collecting":
+                    stage.Tap("Button_Reward");
+                    break;
+                case "collected":
+                    stage.Tap("Button_Reward");
+                    stage.Until(stage.IsOpen<UI_PlayRewardPopup>);
+                    break;
+                case "video on screen":
+                    stage.Tap("Button_MultipleReward");
+                    stage.Until(() => stage.CanTap("CloseAd_Button"));
+                    break;
+                case "video cut short" or "video watched":
+                    stage.WatchVideo("Button_MultipleReward", toTheEnd: quitWhen == "video watched");
+                    break;
+            }
+
+            stage.Frames();
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal(gold, stage.Record.Gold);
+        });
+    }
+
+    [Theory]
     [InlineData("time runs out")]
     [InlineData("video is cut short")]
     public void A_revive_that_is_not_earned_gives_up_once(string how) => Installation.RunOnce(stage =>

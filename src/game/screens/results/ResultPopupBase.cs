@@ -3,7 +3,9 @@ using Quillmark.LaunchOps;
 
 namespace Whirlbug.Screens;
 
-/// <summary>The result of a match. The popup, not the match, pays the gold: once, and doubled for a video.</summary>
+/// <summary>
+/// The result of a match. The popup, not the match, pays the gold: once, doubled for a video, and single when the game quits first.
+/// </summary>
 public abstract class ResultPopupBase : UI_Popup
 {
     private int _killCount;
@@ -76,6 +78,17 @@ public abstract class ResultPopupBase : UI_Popup
             GetAll<Button>().ForEach(button => button.SetVisible(false));
             MoveOn();
         });
+    }
+
+    /// <summary>A quit before the gold was collected pays the single amount, stored as a collect would store it.</summary>
+    protected override void OnQuit()
+    {
+        if (IsCollected)
+            return;
+
+        IsCollected = true;
+        Record.Gold += _rewardGold;
+        Record.Store();
     }
 
     private void OnClickCollect()
