@@ -15,9 +15,11 @@ internal static class EdgeRoom
     private const float Tolerance = 0.01f;
 
     // Shared by all arrows, every frame: a crowded match must not make garbage here.
+    private static readonly List<Rect> s_inView = [];
     private static readonly List<Rect> s_numbers = [];
     private static readonly List<Vector2> s_moves = [];
     private static readonly Comparison<Vector2> s_shortestFirst = (a, b) => a.LengthSquared().CompareTo(b.LengthSquared());
+    private static long s_measuredIn = -1;
 
     public static Rect Room
     {
@@ -69,16 +71,32 @@ internal static class EdgeRoom
     /// <summary>The numbers that an arrow moving along its edge could meet.</summary>
     private static void FindNumbers(Camera camera, Rect reach)
     {
+        if (s_measuredIn != Clock.Frame)
+            MeasureNumbers(camera);
+
         s_numbers.Clear();
-        foreach (var plate in Nameplate.Live)
+        foreach (var number in s_inView)
         {
-            if (!plate.IsShown)
+            if (number.Overlaps(reach))
+                s_numbers.Add(number);
+        }
+    }
+
+    /// <summary>Once a frame, however many arrows there are.</summary>
+    private static void MeasureNumbers(Camera camera)
+    {
+        (s_measuredIn, var screen) = (Clock.Frame, new Rect(0, 0, Screen.Width, Screen.Height));
+        s_inView.Clear();
+        var plates = Nameplate.Live;
+        for (var i = 0; i < plates.Count; i++)
+        {
+            if (!plates[i].IsShown)
                 continue;
 
-            var box = plate.Box;
+            var box = plates[i].Box;
             var onScreen = Rect.FromCorners(camera.WorldToScreen(box.Min.WithZ()), camera.WorldToScreen(box.Max.WithZ()));
-            if (onScreen.Overlaps(reach))
-                s_numbers.Add(onScreen);
+            if (onScreen.Overlaps(screen))
+                s_inView.Add(onScreen);
         }
     }
 
