@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         Vector2.Transform(Center, m),
         Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height));
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The area that both cover; it has no size when they are apart.</summary>
     public Rect Intersect(Rect other)
     {

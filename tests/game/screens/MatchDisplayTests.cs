@@ -46,6 +46,49 @@ public class MatchDisplayTests
         stage.Until(() => SceneObject.FindAll<Nameplate>().Count == 1, within: 3);
     });
 
+    [Theory]
+    [InlineData(240, true, false)]
+    [InlineData(240, true, true)]
+    [InlineData(100, true, true)]
+    [InlineData(-80, true, true)]
+    [InlineData(170, false, true)]
+    [InlineData(10, false, true)]
+    public void An_arrow_lies_whole_in_the_safe_area_above_the_banner(float bearing, bool isKing, bool hasNotch) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.Open(Scene.RoundMode);
+            if (hasNotch)
+                Screen.SafeArea = Rect.FromCorners(new(36, 48), new(684, 1216));
+            stage.StandAt(0, 0, size: 20);
+            Rival(stage, isKing ? 40 : 10, Maths.Direction(bearing) * 24);
+
+            stage.Until(() => stage.IsShowing(isKing ? "Image_KingArrow" : "Image_BasicArrow"), within: 4);
+            stage.Frames();
+            AssertInRoom(ArrowOnScreen());
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(185)]
+    [InlineData(95)]
+    public void An_arrow_gives_way_along_its_edge_to_a_size_number_in_view(float bearing) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, 0, size: 20);
+        Rival(stage, 10, Maths.Direction(bearing) * 24);
+        var bystander = Rival(stage, 10, new(0, 6));
+        stage.Until(() => SceneObject.FindAll<UI_GuideArrow>().Count == 1, within: 3);
+        var before = ArrowOnScreen();
+
+        var camera = Camera.Main!;
+        bystander.Transform.Position += camera.ScreenToWorld(before.Center) - camera.ScreenToWorld(NumberOnScreen(bystander).Center);
+        stage.Frames(2);
+        var (arrow, number) = (ArrowOnScreen(), NumberOnScreen(bystander));
+        Assert.False(arrow.Overlaps(number), $"The arrow at {arrow} lies on the number at {number}.");
+        AssertInRoom(arrow);
+        Assert.Equal(bearing == 95 ? before.Y : before.X, bearing == 95 ? arrow.Y : arrow.X, 0.5f);
+    });
+
     [Fact]
     public void Of_distances_that_would_lie_on_each_other_only_the_nearest_shows() => Installation.RunOnce(stage =>
     {
@@ -181,6 +224,29 @@ public class MatchDisplayTests
             Assert.True(stage.Find<Button>("RewardedItem_Button").IsUsable);
         }
     });
+
+    /// <summary>All that the one arrow shows.</summary>
+    private static Rect ArrowOnScreen()
+    {
+        var parts = Assert.Single(SceneObject.FindAll<UI_GuideArrow>()).SceneObject.GetAllInChildren<Graphic>()
+            .Where(part => part.IsLive && part is not Label { Text: "" }).Select(part => ((RectTransform)part.Transform).ScreenRect);
+        return parts.Aggregate((all, part) => all.Union(part));
+    }
+
+    private static Rect NumberOnScreen(CreatureController creature)
+    {
+        var number = SceneObject.FindAll<Nameplate>().Select(plate => plate.Get<WorldText>()!)
+            .MinBy(text => Vector2.Distance(text.Transform.Position.XY(), creature.Pos.XY()))!.Box;
+        var camera = Camera.Main!;
+        return Rect.FromCorners(camera.WorldToScreen(number.Min.WithZ()), camera.WorldToScreen(number.Max.WithZ()));
+    }
+
+    private static void AssertInRoom(Rect arrow)
+    {
+        var safe = Screen.SafeArea;
+        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, Templates.Theme.BannerHeight)), safe.Max);
+        Assert.True(room.Intersect(arrow) == arrow, $"The arrow at {arrow} is not wholly in {room}.");
+    }
 
     private static BotController Rival(Stage stage, int size, Vector2 place)
     {

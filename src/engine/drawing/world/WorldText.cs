@@ -42,24 +42,39 @@ public sealed class WorldText : WorldRenderer
     /// <summary>The point of the text that lies on the object's position.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Middle;
 
+    /// <summary>The upright box in the world that its lines take up, as it reads now.</summary>
+    public Rect Box
+    {
+        get
+        {
+            var size = Shaped().Measure(Size);
+            var local = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+            return local.Transformed(Transform.LocalToWorld.Flattened());
+        }
+    }
+
     // Generous, so that text out of view need not be shaped to be measured.
     internal override Rect MeasureBounds() =>
         Rect.Around(default, new(Size * 2.5f * ((_text?.Length ?? LongestNumber) + 1))).Transformed(Transform.LocalToWorld.Flattened());
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToScreen, Rect view)
     {
-        Span<char> digits = stackalloc char[LongestNumber];
-        _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
-        _layout ??= new();
-        _layout.SetText(_text != null ? _text : digits[..length]);
-
         Scratch.Clear();
-        _layout.AddTo(Scratch, default, new(Size, Color.WithAlpha(1))
+        Shaped().AddTo(Scratch, default, new(Size, Color.WithAlpha(1))
         {
             Alignment = Pivot,
             OutlineColor = OutlineColor,
             OutlineWidth = OutlineShare * Size,
         });
         list.Draw(Scratch, null, Transform.LocalToWorld.Flattened() * worldToScreen, Color.White.WithAlpha(Color.A));
+    }
+
+    private TextLayout Shaped()
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        _layout ??= new();
+        _layout.SetText(_text != null ? _text : digits[..length]);
+        return _layout;
     }
 }

@@ -58,6 +58,9 @@ public abstract partial class CreatureController : Component, IUniqueObject
 
     public MoveController MoveCont { get; protected set; } = null!;
 
+    /// <summary>The size that floats above the creature; null once it is gone, or if it could not be made.</summary>
+    protected Nameplate? NamePlate => _namePlate.Exists() ? _namePlate : null;
+
     /// <summary>None on a lobby creature.</summary>
     public ActionController? ActionCont { get; private set; }
 

@@ -48,15 +48,24 @@ public partial class PlayerController
         return source;
     }
 
-    private void ShowSizeChange(int change, Vector3 position, float emphasis = 1)
+    /// <summary>
+    /// Floats the change up from just above the size number, and keeps it there as the creature swims, so that it never lies on the
+    /// number it changes.
+    /// </summary>
+    /// <param name="sideways">Where along the number it begins, from -0.5 (its left end) to 0.5 (its right).</param>
+    private void ShowSizeChange(int change, float sideways, float emphasis = 1)
     {
-        var text = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, position, Quaternion.Identity, Manager.Object.VfxHolder);
+        var plate = NamePlate;
+        var number = plate?.Box ?? new Rect(Pos.X, Pos.Y, 0, 0);
+        var place = new Vector3(number.Center.X + sideways * number.Width, number.Max.Y, Pos.Z);
+        var text = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, place, Quaternion.Identity, Manager.Object.VfxHolder);
         if (text == null)
             return;
 
         text.SetColor(change < 0 ? s_lossColor : s_gainColor);
         text.SetText(change.ToString("+0;-0"));
         text.Transform.LocalScale = new Vector3(MathF.Max(Scale, 5) * emphasis);
+        text.Follow(plate?.Transform);
     }
 
     /// <summary>A drain's gain shows once, as a total, when it has ended.</summary>
@@ -66,7 +75,7 @@ public partial class PlayerController
             return;
 
         if (Size > SizeBeforeDrain)
-            ShowSizeChange(Size - SizeBeforeDrain, Pos + SomewhereOnShell(), emphasis: 1.5f);
+            ShowSizeChange(Size - SizeBeforeDrain, SomewhereOnShell().X / Scale, emphasis: 1.5f);
         SizeBeforeDrain = 0;
     }
 

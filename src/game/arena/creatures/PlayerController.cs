@@ -31,14 +31,14 @@ public partial class PlayerController : CreatureController
         Record.EatCount++;
         Manager.Audio.PlayEffect(Sound.sound_eat);
         Manager.Tutorial.CheckCompletedTutorial(TutorialCompleteCondition.Eat);
-        ShowSizeChange(bonus, GetBodySizeTextPos() + SomewhereOnShell());
+        ShowSizeChange(bonus, SomewhereOnShell().X / Scale);
     }
 
     public override void SizeDown(int damage, ObjectType byType)
     {
         base.SizeDown(damage, byType);
         if (byType == ObjectType.DamageCircle)
-            ShowSizeChange(-damage, GetBodySizeTextPos() + Rng.InsideUnitSphere);
+            ShowSizeChange(-damage, Rng.InsideUnitSphere.X / 2);
     }
 
     public override void StartMove(Vector3 moveVec)

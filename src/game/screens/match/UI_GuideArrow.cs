@@ -6,9 +6,6 @@ public sealed class UI_GuideArrow : UI_Base
     private const float BorderRate = 0.02f;
     private const float KingCheckSeconds = 1;
 
-    /// <summary>The advertising banner covers the screen below this height.</summary>
-    private const float LowestVisible = 112;
-
     private static readonly Vector3 s_belowCrown = new(0, -30, 0);
 
     private CreatureController? _target;
@@ -16,6 +13,7 @@ public sealed class UI_GuideArrow : UI_Base
     private RectTransform _basicArrowPivot = null!;
     private RectTransform _crown = null!;
     private DistanceLabel _disText = null!;
+    private Graphic[] _parts = [];
     private Vector2 _area = Screen.Size;
     private float _timeDelta;
     private bool _isDestroyed;
@@ -31,6 +29,7 @@ public sealed class UI_GuideArrow : UI_Base
         (_rotRect, _basicArrowPivot) = (parts[1], parts[2]);
         _crown = GetImage(Images.Image_Crown).RectTransform;
         _disText = SceneObject.GetInChildren<DistanceLabel>()!;
+        _parts = [GetImage(Images.Image_BasicArrow), GetImage(Images.Image_KingArrow), GetImage(Images.Image_Crown), _disText.Get<Label>()!];
         if (Manager.UI.SceneUI?.Transform is RectTransform display)
             _area = display.Size;
 
@@ -77,12 +76,28 @@ public sealed class UI_GuideArrow : UI_Base
     private void PointAt(CreatureController target, CreatureController player, Camera camera)
     {
         var (from, to) = (player.Pos, target.Pos);
-        var place = Vector2.Clamp(camera.WorldToViewport(to), new(BorderRate), new(1 - BorderRate)) * _area;
-        RectTransform.AnchoredPosition = place;
-        _rotRect.AnchoredPosition = new(0, MathF.Max(0, LowestVisible - place.Y));
+        var viewport = camera.WorldToViewport(to);
+        var edge = Vector2.Clamp(viewport, new(BorderRate), new(1 - BorderRate));
+        RectTransform.AnchoredPosition = edge * _area;
         _rotRect.LocalRotation = Maths.Turn(Utils.GetAngle2D(from.XY(), to.XY()));
         _crown.Rotation = Quaternion.Identity;
         _disText.Show(Vector3.Distance(from, to));
+
+        var shift = EdgeRoom.Shift(Extent(), alongX: edge.Y != viewport.Y, alongY: edge.X != viewport.X, camera);
+        RectTransform.AnchoredPosition += shift * _area / Screen.Size;
+    }
+
+    /// <summary>What the arrow shows, on the screen.</summary>
+    private Rect Extent()
+    {
+        Rect? extent = null;
+        foreach (var part in _parts)
+        {
+            if (part.IsLive && part is not Label { Text: "" } && part.Transform is RectTransform rect)
+                extent = extent?.Union(rect.ScreenRect) ?? rect.ScreenRect;
+        }
+
+        return extent ?? RectTransform.ScreenRect;
     }
 
     private void ShowAsKing(bool isKing)

@@ -33,6 +33,7 @@ public static class EffectTemplates
                 .Turn(t => 10 * MathF.Cos(t * 24) * MathF.Exp(-4 * t), on: "Text"))
             .With<Fleeting>(life => life.Seconds = 2.4f);
 
+    /// <summary>Its lowest edge stays above its place all its life, so that it can be shown just above what it must leave readable.</summary>
     [Template("Prefabs/Effects/FloatingText")]
     public static Node FloatingText() =>
         Node.Object("FloatingText",
@@ -40,7 +41,7 @@ public static class EffectTemplates
                     .With<ScreenSized>(fit => (fit.NaturalZoom, fit.MostScale) = (22, 1.6f)))
             .DrawnAt(GainOrder)
             .Playing(new Motion(1)
-                .Y(Motion.Between(0.5f, 1.15f, Easing.CubicOut), on: "Text")
+                .Y(Motion.Between(0.15f, 0.8f, Easing.CubicOut), on: "Text")
                 .Scale(Motion.Through((0, 0.4f), (0.1f, 1.2f), (0.25f, 1)), on: "Text")
                 .Track<WorldText>((text, alpha) => text.Color = text.Color.WithAlpha(alpha), Motion.Through((0.5f, 1), (0.95f, 0))))
             .With<FloatingText>()

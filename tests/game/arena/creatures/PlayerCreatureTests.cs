@@ -51,6 +51,35 @@ public class PlayerCreatureTests
     });
 
     [Theory]
+    [InlineData(Up)]
+    [InlineData(Down)]
+    [InlineData(Left)]
+    public void A_gain_floats_up_from_above_the_size_number_and_never_lies_on_it(float heading) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        Place(pond.Player, 0, heading == Up ? -15 : 15, size: 30).StartMove(Maths.Direction(heading + 90).WithZ());
+        stage.Frames();
+        var number = SceneObject.FindAll<Nameplate>().Select(plate => plate.Get<WorldText>()!)
+            .MinBy(text => Vector2.Distance(text.Transform.Position.XY(), pond.Player.Pos.XY()))!;
+
+        var gains = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame % 6 == 0)
+                pond.Player.SizeUp(ObjectType.Feed, 1);
+            stage.Frames();
+            foreach (var gain in SceneObject.FindAll<FloatingText>().Select(text => text.SceneObject.GetInChildren<WorldText>()!))
+            {
+                if (gain.IsLive && gain.Color.A > 0.05f)
+                    Assert.False(gain.Box.Overlaps(number.Box), $"The gain at {gain.Box} lies on the number at {number.Box}, frame {frame}.");
+                gains++;
+            }
+        }
+
+        Assert.True(gains > 100);
+    });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_drain_is_heard_only_while_it_lasts_and_sound_is_on(bool soundOn) => Installation.RunOnce(stage =>
