@@ -9,8 +9,8 @@ public static class EffectTemplates
 
     private const int TextOrder = 60;
 
-    /// <summary>Under the name plates, so that a shower of gains never hides the size they add to.</summary>
-    private const int GainOrder = 45;
+    /// <summary>Under the name plates, so that a shower of gains or a bot's emoji never hides a size.</summary>
+    private const int UnderPlatesOrder = 45;
 
     private static readonly Ease s_fadeOut = Motion.Through((0, 1), (0.65f, 1), (1, 0));
 
@@ -39,7 +39,7 @@ public static class EffectTemplates
         Node.Object("FloatingText",
                 Node.Object("Fitted", Node.Object("Text").With<WorldText>(text => (text.Size, text.OutlineColor) = (0.2f, Theme.Navy)))
                     .With<ScreenSized>(fit => (fit.NaturalZoom, fit.MostScale) = (22, 1.6f)))
-            .DrawnAt(GainOrder)
+            .DrawnAt(UnderPlatesOrder)
             .Playing(new Motion(1)
                 .Y(Motion.Between(0.15f, 0.8f, Easing.CubicOut), on: "Text")
                 .Scale(Motion.Through((0, 0.4f), (0.1f, 1.2f), (0.25f, 1)), on: "Text")
@@ -53,7 +53,7 @@ public static class EffectTemplates
         "Prefabs/Effects/EmojiLaughSweatdrop", "Prefabs/Effects/EmojiSilly", "Prefabs/Effects/EmojiSillyWink")]
     public static Node Emoji(string name) =>
         Node.Object(name, Figure("Face", $"Emoji/{name["Emoji".Length..]}", 1, 1))
-            .DrawnAt(TextOrder - 1)
+            .DrawnAt(UnderPlatesOrder)
             .Playing(new Motion(1.4f)
                 .Scale(t => Easing.BackOut(Maths.Clamp01(t * 5)), on: "Face")
                 .Y(Motion.Between(0.4f, 1.9f, Easing.CubicOut), on: "Face")
