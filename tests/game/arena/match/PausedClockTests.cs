@@ -178,12 +178,7 @@ public class PausedClockTests
             };
 
             stage.Frames(framesBeforeDeath);
-            stage.Slay(stage.Me);
-            stage.Until(stage.IsOpen<UI_RevivePopup>);
-            stage.Seconds(Held);
-            Assert.Null(ranOutAt);
-
-            stage.WatchVideo("Revive_Button");
+            stage.DieAndRevive(heldFor: Held);
             stage.Until(() => ranOutAt != null, within: length + 1);
             var ran = (ranOutAt - startedAt) * Clock.Step;
             Assert.True(Math.Abs(ran!.Value - length) < 0.05f, $"{clock} ran out after {ran} s of play, not {length} s");
