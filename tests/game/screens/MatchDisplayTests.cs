@@ -5,6 +5,8 @@ namespace Whirlbug.Game.Tests;
 
 public class MatchDisplayTests
 {
+    private const int OfferedMagnet = 101;
+
     [Fact]
     public void The_player_has_a_row_of_their_own_only_below_the_top_three() => Installation.RunOnce(stage =>
     {
@@ -181,14 +183,29 @@ public class MatchDisplayTests
         }
     });
 
+    /// <param name="afterARevive">The first video was on its way when the player died, and was called off; a revive followed.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_item_takes_a_whole_video_and_is_offered_again_after_half_a_minute(bool watched) => Installation.RunOnce(stage =>
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_item_takes_a_whole_video_and_is_offered_again_after_half_a_minute(bool watched, bool afterARevive) => Installation.RunOnce(stage =>
     {
-        stage.Open(Scene.InfinityMode);
+        stage.Open(Scene.InfinityMode, prepare: _ => Manager.Data.RewardedAbnormalityList.RemoveAll(row => row.AbnormalityId != OfferedMagnet));
         stage.StandAt(0, 0);
         stage.Rivals.ForEach(rival => Manager.Object.DespawnObject(rival.SceneObject));
+        if (afterARevive)
+        {
+            var videos = ShellSteps.Supply(HouseAdFormat.Rewarded);
+            stage.Until(() => stage.CanTap("RewardedItem_Button"));
+            videos.LoadSeconds = 3;
+            videos.Expire();
+            stage.Tap("RewardedItem_Button");
+            stage.Slay(stage.Me);
+            stage.Until(stage.IsOpen<UI_RevivePopup>);
+            videos.LoadSeconds = 0.1f;
+            stage.WatchVideo("Revive_Button");
+            stage.StandAt(0, 0);
+        }
 
         stage.WatchVideo("RewardedItem_Button", toTheEnd: watched);
         Assert.Equal(watched ? 1 : 0, stage.Me.AbnormalityCont.AbnormalityDict.Count);

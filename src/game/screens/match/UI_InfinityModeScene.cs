@@ -10,6 +10,9 @@ public sealed class UI_InfinityModeScene : MatchDisplay
     private ClockFace? _clock;
     private RewardedAbnormalityInfo? _rewaredItemInfo;
 
+    /// <summary>One cool-down at a time: an older one, such as that of a video called off by a death, must not bring the offer back early.</summary>
+    private Routine? _coolDown;
+
     private enum Buttons { RewardedItem_Button }
 
     private enum Texts { My_Rank_Text, My_Name_Text, My_Score_Text, KillCount_Text, SurvivalTime_Text, AlivePlayer_Text }
@@ -55,6 +58,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         if (_rewaredItemInfo is not { } item || !HasPlayer())
             return;
 
+        _coolDown?.Stop();
         ShowOffer(false);
         ItemButton.Interactable = false;
         AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.InGameItem, isEarned =>
@@ -66,7 +70,8 @@ public sealed class UI_InfinityModeScene : MatchDisplay
 
             // The offer stays hidden until its cool-down or a revive brings it back, and then it must take a tap.
             ItemButton.Interactable = true;
-            StartRoutine(OfferNextItem());
+            _coolDown?.Stop();
+            _coolDown = StartRoutine(OfferNextItem());
         }, HasPlayer, this);
     }
 

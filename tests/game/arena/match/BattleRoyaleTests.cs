@@ -54,16 +54,16 @@ public class BattleRoyaleTests
     });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void The_circles_hold_stands_still_from_a_death_to_the_revive(float into) => Installation.RunOnce(stage =>
+    [InlineData(0, 0)]
+    [InlineData(5, 3)]
+    public void The_circles_hold_stands_still_from_a_death_to_the_revive(float into, float offerHeldFor) => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.BattleRoyaleMode, map => Murky(map) with { MagneticFieldDamage = 0 });
         stage.Until(() => MagneticFieldController.GetCircleRadius_Static() == 10, within: 20);
         stage.Seconds(into);
 
         // The survival time stands still from the death to the revive too: by it, the hold lasts its ten seconds from 16 to 26.
-        stage.DieAndRevive();
+        stage.DieAndRevive(offerHeldFor);
         stage.Until(() => MagneticFieldController.GetCircleRadius_Static() < 10, within: 11);
         Assert.Equal(26, stage.Match.SurviveWatch.Elapsed(), 0.05f);
     });

@@ -14,6 +14,31 @@ public class MatchEndTests
             Manager.UI.GetPopupUI<UI_RevivePopup>()!.OnShowReviveAdsEvent += () => stage.Slay(stage.Me);
             stage.WatchVideo("Revive_Button");
         },
+        ["a tap on No thanks in the frame the offer runs out"] = stage => TapAsTheOfferRunsOut(stage, "Cancel_Button"),
+        ["a tap on Revive in the frame the offer runs out"] = stage =>
+        {
+            TapAsTheOfferRunsOut(stage, "Revive_Button");
+            Assert.Equal("0", stage.TextOf("RemainSec_Text"));
+            stage.FinishVideo();
+            SlayTheRevived(stage);
+        },
+        ["a tap on No thanks in the frame the revive video pays"] = stage =>
+        {
+            stage.Slay(stage.Me);
+            stage.Until(stage.IsOpen<UI_RevivePopup>);
+            stage.TapWhenReady("Revive_Button");
+            stage.Until(() => stage.CanTap("CloseAd_Button"));
+            stage.Seconds(5.1f);
+            stage.Tap("CloseAd_Button");
+            var unpaid = 0;
+            stage.FrameEnded += () => unpaid += Client.Instance.Player == null ? 1 : 0;
+
+            // The video pays half a second after it has gone, while the offer shows, waiting; the tap lands in the frame after its press.
+            stage.Frames(PayFrames - 2);
+            stage.Tap("Cancel_Button");
+            Assert.Equal(PayFrames - 1, unpaid);
+            SlayTheRevived(stage);
+        },
         ["a death in the frame the clock runs out"] = stage =>
         {
             var isSlain = false;
@@ -26,6 +51,14 @@ public class MatchEndTests
                 stage.Slay(stage.Me);
             };
             stage.Until(() => isSlain);
+        },
+        ["the round's clock running out as the revive comes"] = stage =>
+        {
+            var round = (RoundModeManager)stage.Match;
+            stage.Until(() => round.GetRemainRoundTime() <= Clock.Step);
+            Assert.Equal(GameStatus.Ing, round.Status);
+            stage.DieAndRevive();
+            Assert.Equal(GameStatus.Boss, stage.Match.Status);
         },
         ["a death in the frame of the boss's"] = stage =>
         {
@@ -48,11 +81,19 @@ public class MatchEndTests
         },
     };
 
+    /// <summary>The frame, counted from the tap that closes a video, in which the video pays.</summary>
+    private const int PayFrames = 31;
+
     [Theory]
+    [InlineData("a tap on No thanks in the frame the offer runs out", Scene.InfinityMode)]
+    [InlineData("a tap on No thanks in the frame the offer runs out", Scene.RoundMode)]
+    [InlineData("a tap on Revive in the frame the offer runs out", Scene.InfinityMode)]
+    [InlineData("a tap on No thanks in the frame the revive video pays", Scene.RoundMode)]
     [InlineData("a death in the frame of the revive", Scene.InfinityMode)]
     [InlineData("a death in the frame of the revive", Scene.RoundMode)]
     [InlineData("a death in the frame of the revive", Scene.BattleRoyaleMode)]
     [InlineData("a death in the frame the clock runs out", Scene.RoundMode)]
+    [InlineData("the round's clock running out as the revive comes", Scene.RoundMode)]
     [InlineData("a death in the frame of the boss's", Scene.RoundMode)]
     [InlineData("a death in the frame of the last bot's", Scene.BattleRoyaleMode)]
     [InlineData("a death in the second before the win's end", Scene.BattleRoyaleMode)]
@@ -83,4 +124,23 @@ public class MatchEndTests
         Assert.False(offeredAfterEnd);
         Assert.Single(stage.Log, entry => entry.Message.Contains("SendFinishGameEvent] playTime", StringComparison.Ordinal));
     });
+
+    /// <summary>Lets the player die, and taps the button of the revive offer in the frame in which its ten seconds run out.</summary>
+    private static void TapAsTheOfferRunsOut(Stage stage, string button)
+    {
+        stage.Slay(stage.Me);
+        stage.Until(stage.IsOpen<UI_RevivePopup>);
+        var shownAt = Clock.Time;
+
+        // A tap lands in the frame after the one that presses.
+        while ((float)(Clock.PreciseTime + 2.0 / Clock.FramesPerSecond) - shownAt <= 10)
+            stage.Frames();
+        stage.Tap(button);
+    }
+
+    private static void SlayTheRevived(Stage stage)
+    {
+        stage.Until(() => Client.Instance.Player is { IsDead: false });
+        stage.Slay(stage.Me);
+    }
 }

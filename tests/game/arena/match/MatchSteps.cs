@@ -41,10 +41,12 @@ internal static class MatchSteps
 
         public void Slay(CreatureController creature) => creature.SizeDown(int.MaxValue, ObjectType.User);
 
-        public void DieAndRevive()
+        /// <param name="heldFor">How long the player looks at the offer before tapping it: the video itself takes no game time.</param>
+        public void DieAndRevive(float heldFor = 0)
         {
             stage.Slay(stage.Me);
             stage.Until(stage.IsOpen<UI_RevivePopup>);
+            stage.Seconds(heldFor);
             stage.WatchVideo("Revive_Button");
             stage.Until(() => Client.Instance.Player != null);
         }

@@ -31,10 +31,8 @@ public class PausedClockTests
         },
         ["a patch's hits"] = stage =>
         {
-            var zone = Patch(stage, lifeTime: 60);
-            var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, zone.Transform.Position, Quaternion.Identity)!;
-            bot.SetSize(1000);
-            stage.Until(() => bot.Size < 1000, within: 6);
+            var bot = BotInPatch(stage);
+            stage.Until(() => bot.Size < BigBot, within: 6);
             var size = bot.Size;
             return (0.5f, () => bot.Size < size);
         },
@@ -105,6 +103,8 @@ public class PausedClockTests
     };
 
     private const int TestEffect = 990_001;
+    private const int BigBot = 1000;
+    private const int PatchDamage = 5;
 
     public static TheoryData<string> Clocks => [.. s_clocks.Keys];
 
@@ -124,6 +124,66 @@ public class PausedClockTests
         Assert.True(Math.Abs(rest - (length - half)) < 0.05f, $"{clock} ran out {rest} s after the pause, not {length - half} s");
     });
 
+    /// <summary>
+    /// Each starts its clock some frames before the player's death and says how long it runs in play, when it has started and when
+    /// it has run out. A creature that the revive brings is new, so these are a patch's and a bot's.
+    /// </summary>
+    private static readonly Dictionary<string, Func<Stage, (float Length, Func<bool> HasStarted, Func<bool> HasRunOut)>> s_deathClocks = new()
+    {
+        ["a patch's warning"] = stage =>
+        {
+            var bot = BotInPatch(stage);
+            return (Redzone.PreAlertTime, () => true, () => bot.Size < BigBot);
+        },
+        ["a patch's next hit"] = stage =>
+        {
+            var bot = BotInPatch(stage);
+            return (0.5f, () => bot.Size < BigBot, () => bot.Size < BigBot - PatchDamage);
+        },
+        ["a bot's timed effect"] = stage =>
+        {
+            var bot = Bot(stage, prepare: () =>
+                Manager.Data.AbnormalityDict[TestEffect] = new() { Id = TestEffect, Category = AbnormalityCategory.AB_SuperSpeed, Duration = 4 });
+            bot.AbnormalityCont.Apply(TestEffect, null);
+            return (4, () => true, () => !bot.AbnormalityCont.IsApply(AbnormalityCategory.AB_SuperSpeed));
+        },
+        ["a bot's dash cool-down"] = stage =>
+        {
+            var bot = Bot(stage);
+            bot.OnFreedom();
+            bot.StartMove(Vector3.UnitX);
+            return (5, bot.IsInDashCoolTime, () => !bot.IsInDashCoolTime());
+        },
+    };
+
+    /// <summary>
+    /// The match runs on for a moment after the death, then stands still while the revive is offered and its video plays: only
+    /// the frames in which it runs count.
+    /// </summary>
+    [Theory]
+    [InlineData("a patch's warning", 30)]
+    [InlineData("a patch's next hit", 170)]
+    [InlineData("a bot's timed effect", 60)]
+    [InlineData("a bot's dash cool-down", 60)]
+    public void A_clock_counts_only_play_from_a_death_through_the_revive_offer(string clock, int framesBeforeDeath) =>
+        Installation.RunOnce(stage =>
+        {
+            var (length, hasStarted, hasRunOut) = s_deathClocks[clock](stage);
+            var (played, startedAt, ranOutAt) = (0, (int?)null, (int?)null);
+            stage.FrameEnded += () =>
+            {
+                played += stage.Match.Status is GameStatus.Pause or GameStatus.End ? 0 : 1;
+                startedAt ??= hasStarted() ? played : null;
+                ranOutAt ??= startedAt != null && hasRunOut() ? played : null;
+            };
+
+            stage.Frames(framesBeforeDeath);
+            stage.DieAndRevive(heldFor: Held);
+            stage.Until(() => ranOutAt != null, within: length + 1);
+            var ran = (ranOutAt - startedAt) * Clock.Step;
+            Assert.True(Math.Abs(ran!.Value - length) < 0.05f, $"{clock} ran out after {ran} s of play, not {length} s");
+        });
+
     /// <summary>An infinity match without the giant that would come for the player.</summary>
     private static void Pond(Stage stage, bool redZones = false, Action? prepare = null) =>
         stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true, RedZone = redZones }, _ => prepare?.Invoke());
@@ -134,15 +194,24 @@ public class PausedClockTests
         var zone = Manager.Resource.Instantiate(PathString.RedZone, new(20, 20, 0), Quaternion.Identity)!;
         zone.Transform.LocalScale = new(10);
         var patch = zone.Get<Redzone>()!;
-        patch.SetRedZoneInfo(damage: 5, lifeTime);
+        patch.SetRedZoneInfo(PatchDamage, lifeTime);
         return patch;
+    }
+
+    /// <summary>A bot far too big to die of it, standing in a patch that has only just begun its warning.</summary>
+    private static BotController BotInPatch(Stage stage)
+    {
+        var zone = Patch(stage, lifeTime: 60);
+        var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, zone.Transform.Position, Quaternion.Identity)!;
+        bot.SetSize(BigBot);
+        return bot;
     }
 
     private static bool IsLive(Redzone zone) => zone.SceneObject.GetInChildren<Transform>("RedZone") != null;
 
-    private static BotController Bot(Stage stage)
+    private static BotController Bot(Stage stage, Action? prepare = null)
     {
-        Pond(stage);
+        Pond(stage, prepare: prepare);
         var bot = Manager.Object.Spawn<BotController>(stage.Match.CurrentMapInfo!.BotPrefab, new(20, 0, 0), Quaternion.Identity)!;
         bot.SetSize(100);
         return bot;
