@@ -96,6 +96,22 @@ public class HazardTests
     });
 
     [Fact]
+    public void A_bug_under_two_bushes_stays_hidden_until_it_has_left_both() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        var (left, right) = (Place("Maps/Bush1", 8), Place("Maps/Bush1", 8));
+        (left.Transform.Position, right.Transform.Position) = (new(-6, 0, 0), new(6, 0, 0));
+        stage.StandAt(0, 0, size: 3000);
+
+        foreach (var (x, isHidden) in new[] { (0, true), (3, true), (0, true), (-3, true), (0, true), (30, false) })
+        {
+            stage.Me.Transform.Position = new(x, 0, 0);
+            stage.Frames(2);
+            Assert.True(isHidden == stage.Me.IsOnBush, $"At {x} the bug is {(stage.Me.IsOnBush ? "hidden" : "in the open")}.");
+        }
+    });
+
+    [Fact]
     public void A_bush_hides_the_player_and_its_size_and_is_see_through_until_the_player_leaves_or_dies() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode);
