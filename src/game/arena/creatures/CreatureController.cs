@@ -13,6 +13,9 @@ public abstract partial class CreatureController : Component, IUniqueObject
     private const float ShakeSeconds = 0.3f;
     private const float CircleDamageTick = 0.1f;
 
+    /// <summary>The bushes that the creature reaches into, by the instance ids of their objects.</summary>
+    private readonly HashSet<int> _bushes = [];
+
     private SpriteRenderer? _crown;
     private WorldText? _bodySizeText;
     private Nameplate? _namePlate;
@@ -144,14 +147,24 @@ public abstract partial class CreatureController : Component, IUniqueObject
         UpdateScale();
     }
 
-    public void OnHideBush()
+    /// <summary>A big creature can reach into more than one bush, and is hidden until it has left them all.</summary>
+    public void OnHideBush(SceneObject bush)
     {
+        _bushes.Add(bush.InstanceId);
         IsOnBush = true;
         _namePlate?.Hide();
     }
 
+    public void OnRevealBush(SceneObject bush)
+    {
+        if (_bushes.Remove(bush.InstanceId) && _bushes.Count == 0)
+            OnRevealBush();
+    }
+
+    /// <summary>Out in the open, whatever bushes it reached into.</summary>
     public void OnRevealBush()
     {
+        _bushes.Clear();
         IsOnBush = false;
         _namePlate?.Show();
     }

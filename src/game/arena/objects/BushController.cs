@@ -17,14 +17,14 @@ public sealed class BushController : Component
 
     protected override void OnContactBegin(Collider other)
     {
-        other.Get<CreatureController>()?.OnHideBush();
+        other.Get<CreatureController>()?.OnHideBush(SceneObject);
         FadeFor(other, SeeThroughAlpha);
     }
 
     protected override void OnContactEnd(Collider other)
     {
         if (other.Exists())
-            other.Get<CreatureController>()?.OnRevealBush();
+            other.Get<CreatureController>()?.OnRevealBush(SceneObject);
         FadeFor(other, 1);
     }
 

@@ -12,6 +12,7 @@ public sealed class Redzone : Component
     public const float PreAlertTime = 5;
 
     private readonly StopWatch _watch = MatchClock.Watch();
+    private Transform? _countdown;
     private SceneObject? _redZone;
     private bool _isActive;
     private float _lifeTime;
@@ -23,6 +24,8 @@ public sealed class Redzone : Component
 
     protected override void OnCreate()
     {
+        _countdown = SceneObject.GetInChildren<Transform>("Countdown", includeInactive: true);
+        ShowCountdown(0);
         SceneObject.GetInChildren<SpriteRenderer>("WarningZone", includeInactive: true)?.SceneObject.Tag = WarningTag;
         _redZone = SceneObject.GetInChildren<Transform>("RedZone", includeInactive: true)?.SceneObject;
         if (_redZone == null)
@@ -45,7 +48,15 @@ public sealed class Redzone : Component
         else if (_watch.Elapsed() > PreAlertTime)
         {
             _isActive = true;
+            ShowCountdown(1);
             _redZone?.SetActive(true);
         }
+        else
+        {
+            ShowCountdown(_watch.Elapsed() / PreAlertTime);
+        }
     }
+
+    /// <summary>The disc grows with the warning's own watch, so a paused match holds it too and it is full as the spray comes.</summary>
+    private void ShowCountdown(float share) => _countdown?.LocalScale = new(share, share, 1);
 }

@@ -9,13 +9,12 @@ internal static class HazardTemplates
     private const int RedZoneOrder = -50;
     private const int MurkOrder = 40;
 
-    /// <summary>A disc fills the warning, and reaches its edge at the moment the spray comes down.</summary>
+    /// <summary>A disc fills the warning, and reaches its edge at the moment the spray comes down; the zone fills it on match time.</summary>
     /// <remarks>Each part has its own order: no warning covers a live cloud, and a wave's like parts are drawn in one go.</remarks>
     [Template("Prefabs/Objects/Redzone_floor")]
     private static Node RedZone() =>
         Node.Object("Redzone",
-                Figure("Countdown", "UI/Circle", 0.98f, 0.98f).Painted(Theme.Red.WithAlpha(0.25f)).DrawnAt(RedZoneOrder)
-                    .Playing(new Motion(Redzone.PreAlertTime).Scale(t => t)),
+                Figure("Countdown", "UI/Circle", 0.98f, 0.98f).Painted(Theme.Red.WithAlpha(0.25f)).DrawnAt(RedZoneOrder),
                 Figure("WarningZone", "Arena/RedZoneWarning", 1, 1).Sensing(Layer.Redzone).DrawnAt(RedZoneOrder + 1)
                     .Playing(new Motion(0.8f, loops: true).Opacity(Motion.Wave(0.9f, 0.1f))),
                 Node.Object("RedZone", Cloud()).Sensing(Layer.Redzone).DrawnAt(RedZoneOrder + 2))

@@ -24,6 +24,28 @@ public class HazardTests
         Assert.Equal((false, 72, false), (stage.Me.ActionCont!.InRedZone(), stage.Me.Size, zone.Exists()));
     });
 
+    [Fact]
+    public void A_warning_fills_on_match_time_and_is_full_when_the_spray_comes_down_after_a_pause() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(30, 30);
+        var zone = Place(PathString.RedZone, 10);
+        zone.Get<Redzone>()!.SetRedZoneInfo(damage: 7, lifeTime: 60);
+        var disc = zone.GetInChildren<Transform>("Countdown")!;
+        var spray = zone.GetInChildren<Transform>("RedZone", includeInactive: true)!.SceneObject;
+
+        stage.Seconds(2);
+        var filled = disc.LocalScale.X;
+        Assert.Equal(0.4f, filled, 0.02f);
+        stage.Match.PauseGame();
+        stage.Seconds(2);
+        Assert.Equal(filled, disc.LocalScale.X);
+        stage.Match.ResumeGame();
+
+        stage.Until(() => spray.IsActive, within: 3.1f);
+        Assert.Equal(1, disc.LocalScale.X, 0.01f);
+    });
+
     [Theory]
     [InlineData(0, new[] { 9, 9, 9 })]
     [InlineData(4, new[] { 7, 7, 7, 7, 2, 2, 2 })]
@@ -93,6 +115,22 @@ public class HazardTests
             stage.Me.IsInvincible = false;
         stage.Frames();
         Assert.Equal(93, stage.Me.Size);
+    });
+
+    [Fact]
+    public void A_bug_under_two_bushes_stays_hidden_until_it_has_left_both() => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        var (left, right) = (Place("Maps/Bush1", 8), Place("Maps/Bush1", 8));
+        (left.Transform.Position, right.Transform.Position) = (new(-6, 0, 0), new(6, 0, 0));
+        stage.StandAt(0, 0, size: 3000);
+
+        foreach (var (x, isHidden) in new[] { (0, true), (3, true), (0, true), (-3, true), (0, true), (30, false) })
+        {
+            stage.Me.Transform.Position = new(x, 0, 0);
+            stage.Frames(2);
+            Assert.True(isHidden == stage.Me.IsOnBush, $"At {x} the bug is {(stage.Me.IsOnBush ? "hidden" : "in the open")}.");
+        }
     });
 
     [Fact]
