@@ -15,6 +15,7 @@ public class ProfileTests
     [InlineData("AggressiveAI", "pellet chased", nameof(BT_MoveToTarget), 0.3)]
     [InlineData("DefensiveAI", "rival pellet", nameof(BT_MoveToFeed), 0.9)]
     [InlineData("DefensiveAI", "rival pellet chased", nameof(BT_EvadeNearEnemy), 0.6)]
+    [InlineData("DefensiveAI", "pellet haunted", nameof(BT_MoveToFeed), 0.9)]
     [InlineData("FoolAI", "rival pellet chased", nameof(BT_MoveToFeed), 1)]
     [InlineData("FoolAI", "", nameof(BT_MoveToNearPlayer), 0.4)]
     [InlineData("KillerAI", "chased", nameof(BT_EvadeChaserOpposite), 0.95)]
@@ -32,6 +33,13 @@ public class ProfileTests
                 Pellet(0, 4);
             if (situation.Contains("chased"))
                 bot.AddChaser(pond.Bot(0, -25));
+            if (situation.Contains("haunted"))
+            {
+                // A chaser that turned to the player before it died, and so never took itself off this bot's list.
+                var ghost = pond.Bot(0, -25);
+                bot.AddChaser(ghost);
+                stage.Slay(ghost);
+            }
             stage.Seconds(0.2f);
             if (situation.Contains("tired"))
                 bot.LastChaseTime = Clock.Time;

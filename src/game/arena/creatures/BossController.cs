@@ -48,9 +48,9 @@ public sealed class BossController : CreatureController
     private IEnumerator<Wait> Suck_v2(float drainTime)
     {
         var rate = AttackTarget?.Size / drainTime ?? 0;
-        while (CanAttack())
+        for (var left = drainTime; CanAttack(); left -= Clock.Delta)
         {
-            DrainFrom(AttackTarget!, DrainPerFrame(rate));
+            DrainFrom(AttackTarget!, DrainPerFrame(rate, AttackTarget!, left));
             yield return Wait.NextFrame;
         }
     }

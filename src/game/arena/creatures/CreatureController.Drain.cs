@@ -106,8 +106,19 @@ public abstract partial class CreatureController
             OnBounceOff((Pos - target.Pos) * Bounciness);
     }
 
-    /// <summary>At least 1, but nothing while game time stands still, as it does under a full-screen ad.</summary>
-    protected static float DrainPerFrame(float rate) => Clock.Delta > 0 ? MathF.Max(1, rate * Clock.Delta) : 0;
+    /// <summary>
+    /// At least 1, but nothing while game time stands still, as it does under a full-screen ad. A victim that grows meanwhile, from
+    /// a drain of its own, is still emptied by the end of the drain time: the last frame takes what is left.
+    /// </summary>
+    /// <param name="left">The drain time not yet spent.</param>
+    protected static float DrainPerFrame(float rate, CreatureController victim, float left)
+    {
+        if (Clock.Delta <= 0)
+            return 0;
+
+        var toEmptyInTime = left > Clock.Delta ? victim.Size * Clock.Delta / left : victim.Size;
+        return MathF.Max(1, MathF.Max(rate * Clock.Delta, toEmptyInTime));
+    }
 
     /// <summary>Takes one frame's worth from the victim, and lets go once nothing is left.</summary>
     protected void DrainFrom(CreatureController victim, float amount)
@@ -143,6 +154,7 @@ public abstract partial class CreatureController
     {
         OnDrainBegin(drainTime);
         var rate = AttackTarget!.Size / drainTime;
+        var left = drainTime;
         while (AttackTarget.Exists())
         {
             // A paused match holds every straw where it is, so that nobody is emptied under a banner or a popup.
@@ -152,7 +164,8 @@ public abstract partial class CreatureController
                 continue;
             }
 
-            var amount = DrainPerFrame(rate);
+            var amount = DrainPerFrame(rate, AttackTarget, left);
+            left -= Clock.Delta;
             if (amount > 0)
                 SizeUp(ObjectType.User, (int)MathF.Max(1, amount * 0.5f));
             UpdateScale();

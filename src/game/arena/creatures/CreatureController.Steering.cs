@@ -75,7 +75,20 @@ public abstract partial class CreatureController
 
     public void RemoveChaser(CreatureController chaser) => _chaserDic.Remove(chaser.UniqueId);
 
-    public bool IsInChased() => _chaserDic.Count > 0;
+    /// <summary>
+    /// Only a living chaser counts. A bot that turned to the player stays on its old target's list, and its death takes it off only
+    /// the player's, so a dead one may linger here.
+    /// </summary>
+    public bool IsInChased()
+    {
+        foreach (var chaser in _chaserDic.Values)
+        {
+            if (chaser.IsAlive())
+                return true;
+        }
+
+        return false;
+    }
 
     public CreatureController? GetNearbyChaser()
     {

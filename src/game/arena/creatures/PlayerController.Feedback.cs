@@ -68,13 +68,16 @@ public partial class PlayerController
         text.Follow(plate?.Transform);
     }
 
-    /// <summary>A drain's gain shows once, as a total, when it has ended.</summary>
+    /// <summary>
+    /// A drain's gain shows once, as a total, the moment it ends: a frame later it would take in the pellets eaten since, and a latch
+    /// in that frame would start a new total over it.
+    /// </summary>
     private void ShowDrainGain()
     {
-        if (SizeBeforeDrain == 0 || IsAttacking())
+        if (SizeBeforeDrain == 0)
             return;
 
-        if (Size > SizeBeforeDrain)
+        if (Size > SizeBeforeDrain && !IsDead)
             ShowSizeChange(Size - SizeBeforeDrain, SomewhereOnShell().X / Scale, emphasis: 1.5f);
         SizeBeforeDrain = 0;
     }

@@ -76,6 +76,7 @@ public partial class PlayerController : CreatureController
     public override void CancelAttack()
     {
         base.CancelAttack();
+        ShowDrainGain();
         SoundTheStraw();
         Manager.Vibration.StopContinuousHaptic();
     }
@@ -152,7 +153,6 @@ public partial class PlayerController : CreatureController
     protected override void OnFrame()
     {
         base.OnFrame();
-        ShowDrainGain();
         UpdateGuideArrows();
     }
 

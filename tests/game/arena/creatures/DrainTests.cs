@@ -26,6 +26,39 @@ public class DrainTests
     });
 
     [Fact]
+    public void A_drain_that_begins_in_the_frame_after_a_kill_shows_each_gain_on_its_own() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var first = pond.Bot(0, 0, size: 400);
+        Place(pond.Player, 0, -first.Scale / 2 - 1.5f).StartMove(Vector3.UnitY);
+        stage.Until(() => first.IsDead);
+
+        var afterFirst = pond.Player.Size;
+        var second = pond.Bot(0, pond.Player.Pos.Y + Setting.SizeToScale(300) / 2 + pond.Player.Scale * 0.8f, size: 300);
+        stage.Until(() => second.IsDead, within: 1);
+        var afterSecond = pond.Player.Size;
+        stage.Frames(2);
+        var texts = SceneObject.FindAll<FloatingText>().Select(text => text.SceneObject.GetInChildren<WorldText>()!.Text).ToList();
+        Assert.Contains($"+{afterFirst - 1}", texts);
+        Assert.Contains($"+{afterSecond - afterFirst}", texts);
+    });
+
+    [Fact]
+    public void A_victim_that_grows_from_its_own_victim_is_still_emptied_in_half_a_second() => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var giant = pond.Bot(0, 0, size: 20_000);
+        var middle = pond.BotBiting(giant, size: 50);
+        stage.Frames();
+        Place(pond.Player, middle.Pos.X, middle.Pos.Y - Setting.SizeToScale(50) / 2 - 1.5f).StartMove(Vector3.UnitY);
+        stage.Until(pond.Player.IsAttacking);
+
+        Assert.InRange(stage.Until(() => middle.IsDead), 0.45f, 0.52f);
+        Assert.True(giant.IsDead);
+        Assert.InRange(pond.Player.Size, 4_500, 5_500);
+    });
+
+    [Fact]
     public void Only_a_mouth_on_a_shell_latches() => Installation.RunOnce(stage =>
     {
         var pond = new EmptyPond(stage);
