@@ -251,11 +251,14 @@ public class LobbyTests
         var own = stage.Find<UI_Sub_Ranking>("MyRank").SceneObject.GetAllInChildren<Label>();
         Assert.Equal(["1st", rival.PlayerName, "50000"], own.Select(label => label.Text));
 
-        stage.Time.Advance(TimeSpan.FromDays(2));
+        // The night passes with the board open: it turns over in front of the player, and counts down to the next night.
+        stage.Time.SetWallClock(new DateTime(stage.Record.NextRankingRefreshTimestamp, DateTimeKind.Utc).AddSeconds(5));
         stage.Seconds(61);
-        Assert.Equal("0h 0m", stage.TextOf("ResetTime_Text"));
-        Reopen(stage);
+        Assert.Equal("23h 58m", stage.TextOf("ResetTime_Text"));
         Assert.DoesNotContain(rival, stage.Record.Ranking);
+        var names = new[] { "Rank1", "Rank2", "Rank3" }.Select(row => stage.Find<UI_Sub_Ranking>(row).SceneObject.GetAllInChildren<Label>()[1].Text);
+        Assert.Equal(stage.Record.Ranking.Take(3).Select(entry => entry.IsPlayer ? stage.Record.name : entry.PlayerName), names);
+        Assert.Equal("23h 58m", stage.TextOf("ResetTime_Text"));
 
         static void Reopen(Stage stage)
         {

@@ -73,6 +73,9 @@ public class VideoOfferTests
         { "lobby coins", Video.Waits, Meanwhile.Leaves, 0, null },
         { "lobby coins", Video.Waits, Meanwhile.StartsAnother, 0, null },
         { "lobby coins", Video.NeverLoads, Meanwhile.Nothing, 0, null },
+        { "upgrade", Video.Waits, Meanwhile.Leaves, 0, null },
+        { "upgrade", Video.Waits, Meanwhile.StartsAnother, 0, 1 },
+        { "upgrade", Video.NeverLoads, Meanwhile.Nothing, 0, 1 },
     };
 
     // The slot that the shop's row taps: found when the shop opens.
@@ -182,6 +185,12 @@ public class VideoOfferTests
             stage => stage.Record.CoinRewardReceivedCount,
             Leave: stage => stage.Tap("Shop_Button"),
             Another: stage => WatchAnother(stage, "UI_Play_Bigger_Button", () => Client.Instance.Player?.Size >= Setting.SizeUpAdBonus)),
+        ["upgrade"] = new(
+            stage => StartGame(stage),
+            Tap("UI_UpgradeSlot2"),
+            _ => Manager.StatUpgrade.GetLevel(UpgradeCategory.Magnet),
+            Leave: stage => stage.Tap("Shop_Button"),
+            Another: stage => WatchAnother(stage, "UI_UpgradeSlot3", () => Manager.StatUpgrade.GetLevel(UpgradeCategory.Size) == 1)),
     };
 
     [Theory]

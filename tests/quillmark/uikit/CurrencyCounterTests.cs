@@ -22,20 +22,32 @@ public class CurrencyCounterTests
     });
 
     [Fact]
-    public void The_counter_enabled_last_animates_and_only_the_first_refresh_of_a_frame_counts() => Installation.RunOnce(stage =>
+    public void The_counter_enabled_last_animates_and_a_change_that_every_counter_hears_counts_once() => Installation.RunOnce(stage =>
     {
         Coins[] counters = [Counter(stage), Counter(stage), Counter(stage)];
         counters[2].SceneObject.SetActive(false);
         Assert.Same(counters[1], CurrencyHUDBase.GetFocusedHUD(typeof(Coins)));
 
         Coins.Store(200);
-        CurrencyHUDBase.RefreshAll(typeof(Coins), 999);
+        CurrencyHUDBase.RefreshAll(typeof(Coins), 200);
         Assert.Equal([200, 100, 100], counters.Select(counter => counter.Shown[^1]));
 
         CurrencyHUDBase.RefreshAll(typeof(Coins), 300, force: true);
         stage.Seconds(1);
         counters[2].SceneObject.SetActive(true);
         Assert.Equal([300, 300, 200], counters.Select(counter => counter.Shown[^1]));
+    });
+
+    [Theory]
+    [InlineData(150, 120)]
+    [InlineData(80, 130)]
+    public void Two_changes_in_one_frame_both_reach_every_counter(int first, int then) => Installation.RunOnce(stage =>
+    {
+        Coins[] counters = [Counter(stage), Counter(stage)];
+        Coins.Store(first);
+        Coins.Store(then);
+        stage.Seconds(1);
+        Assert.Equal([then, then], counters.Select(counter => counter.Shown[^1]));
     });
 
     [Theory]

@@ -109,6 +109,9 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
     {
         while (true)
         {
+            // The night's turn-over comes also to a board that is open, rather than leave it counting at nought.
+            if (IsCanRefresh())
+                InitRanking();
             RefreshResetTime();
             yield return Utils.Delay60s;
         }

@@ -5,13 +5,14 @@ public abstract partial class CurrencyHUD<TAmount, TCount>
     private static Dictionary<Type, HUDInfos>? s_hudDict;
 
     /// <summary>Refreshes every enabled counter of a class: the one enabled last animates, and the others jump.</summary>
-    /// <param name="force">Without it only the first call of a frame counts, as each counter hears of the same change.</param>
+    /// <param name="force">Without it a call that repeats the frame's last amount does nothing, as each counter hears of the same
+    /// change. Another amount in the same frame, such as a spend right after a gain, is a change of its own.</param>
     public static void RefreshAll(Type type, TAmount value, bool force = false)
     {
-        if (AddGetHUDInfos(type) is not { } infos || (!force && infos.LastRefreshFrame == Clock.Frame))
+        if (AddGetHUDInfos(type) is not { } infos || (!force && infos.LastRefreshFrame == Clock.Frame && infos.LastRefreshValue == value))
             return;
 
-        infos.LastRefreshFrame = Clock.Frame;
+        (infos.LastRefreshFrame, infos.LastRefreshValue) = (Clock.Frame, value);
         var useSkipAnim = false;
         foreach (var counter in Enumerable.Reverse(infos.List).Where(counter => counter.Exists()).ToArray())
         {
@@ -36,6 +37,8 @@ public abstract partial class CurrencyHUD<TAmount, TCount>
     public sealed class HUDInfos
     {
         public long LastRefreshFrame { get; internal set; }
+
+        public TAmount LastRefreshValue { get; internal set; }
 
         public List<CurrencyHUD<TAmount, TCount>> List { get; } = [];
     }
