@@ -1,4 +1,5 @@
 using Quillmark.LaunchOps;
+using Whirlbug.Platform;
 
 namespace Whirlbug.Game.Tests;
 
@@ -45,6 +46,28 @@ public class LobbyTests
 
             Assert.False(stage.IsOpen<UI_SettingPopup>());
             Assert.Equal(soundStaysOn, stage.Record.isOnSound);
+        });
+
+    [Theory]
+    [InlineData("Play_Button", "AdsCoin_Button", "InfinityMode")]
+    [InlineData("AdsCoin_Button", "Play_Button", "Lobby")]
+    [InlineData("Shop_Button", "AdsCoin_Button", "Shop")]
+    public void Of_a_scene_change_and_a_video_tapped_in_one_frame_only_the_first_begins(string first, string second, string scene) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.StartGame();
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+            var loaded = new List<string>();
+            Scenes.Loaded += loaded.Add;
+            var hasShownVideo = false;
+            stage.FrameEnded += () => hasShownVideo |= FullScreenAdView.IsShowing;
+
+            stage.TapTogether(first, second);
+            stage.Seconds(2);
+
+            Assert.Equal(scene, Scenes.CurrentName);
+            Assert.Equal(scene == "Lobby", hasShownVideo);
+            Assert.Equal(scene == "Lobby" ? [] : [scene], loaded);
         });
 
     [Fact]
