@@ -29,7 +29,15 @@ public sealed partial class RoundModeManager
 
         InitEnvironment();
         OnOffGameUI(false);
-        InitFight();
+
+        // A player who died under the banner has nobody to fight: the cover only lifts, without the fight's banner, which
+        // would be drawn over the result.
+        if (!InitFight())
+        {
+            _sceneUI?.FadeOut();
+            yield break;
+        }
+
         if (_sceneUI != null)
             yield return Wait.For(_sceneUI.StartFight());
 
@@ -54,15 +62,16 @@ public sealed partial class RoundModeManager
         PlayerReviveCount++;
     }
 
-    private void InitFight()
+    /// <summary>False when there is no live player, and so no boss.</summary>
+    private bool InitFight()
     {
         if (Player is not { IsDead: false } player)
-            return;
+            return false;
 
         player.AbnormalityCont.ClearAllAbnormality();
         (player.Transform.Position, player.Transform.Rotation) = (PlayerStart, Quaternion.Identity);
         if (Manager.Resource.Instantiate(s_bosslist.GetRandom())?.GetOrAdd<BossController>() is not { } boss)
-            return;
+            return false;
 
         boss.SetSize(_bossSize);
         boss.Transform.Position = BossStart;
@@ -77,6 +86,7 @@ public sealed partial class RoundModeManager
         DashCamera.Target = player.Transform;
         BossCamera.Target = boss.look;
         PlayerCamera.SceneObject.SetActive(false);
+        return true;
     }
 
     private static void Fight()

@@ -96,15 +96,22 @@ public class RoundModeTests
     });
 
     [Fact]
-    public void A_death_under_the_time_up_banner_is_final() => Installation.RunOnce(stage =>
+    public void A_death_under_the_time_up_banner_is_final_and_calls_the_fight_off() => Installation.RunOnce(stage =>
     {
         stage.Open(Scene.RoundMode, map => map with { GameTime = 3 });
         stage.Until(() => stage.Match.Status == GameStatus.Boss);
+        var (fight, screen) = (stage.Find<RectTransform>("Fight_Text"), new Rect(0, 0, Screen.Width, Screen.Height));
+        var foughtFor = 0;
+        stage.FrameEnded += () => foughtFor += fight.ScreenRect.Overlaps(screen) ? 1 : 0;
 
         stage.Slay(stage.Me);
         stage.UntilEndWithoutOffer();
-        stage.TapWhenReady("Button_Reward");
+        stage.Seconds(2);
 
+        // The fight's banner is drawn over every popup, the result's too, and there is nobody left to fight.
+        Assert.Equal(0, foughtFor);
+        Assert.Equal(0, stage.Find<Image>("Transition_Image").Color.A);
+        stage.TapWhenReady("Button_Reward");
         Assert.Equal(MatchSteps.Level, stage.Record.PlayLevel);
     });
 
