@@ -153,6 +153,26 @@ public class InterstitialTests
     });
 
     [Fact]
+    public void A_video_asked_for_while_an_interstitial_is_on_screen_is_refused_and_the_interstitial_answered_as_it_closes() =>
+        Installation.RunOnce(stage =>
+        {
+            stage.StartServices();
+            var answers = AskForInterstitial();
+            var videos = new List<bool>();
+            AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Multiple, videos.Add);
+            stage.Seconds(0.5f);
+            Assert.Equal([false], videos);
+            Assert.True(FullScreenAdView.IsShowing);
+            Assert.Empty(answers);
+
+            stage.FinishInterstitial();
+            stage.Seconds(1);
+            Assert.Equal([true], answers);
+            Assert.False(FullScreenAdView.IsShowing);
+            Assert.True(AdsHelper.RewardedVideo.IsAdReady);
+        });
+
+    [Fact]
     public void Failed_loads_back_off_and_every_failure_is_answered() => Installation.RunOnce(stage =>
     {
         Interstitials.NoFill = true;

@@ -26,7 +26,8 @@ public sealed partial class ApplovinAdapter
 
     public void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded, float timeOut)
     {
-        if (RewardedAdUnitId.Length == 0 || _rewardedVideoCallback != null)
+        // Only one full-screen ad can be on screen, and an interstitial that is can't be called off.
+        if (RewardedAdUnitId.Length == 0 || _rewardedVideoCallback != null || IsInterstitialOnScreen)
         {
             callback?.Invoke(Code.FAIL);
             return;
