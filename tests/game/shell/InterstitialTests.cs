@@ -110,13 +110,39 @@ public class InterstitialTests
         stage.StartServices();
         stage.SetRemoteConfig(RemoteConfig.IS_INTERVAL, "2");
         stage.SetRemoteConfig(RemoteConfig.IS_N_SECSHOW, "60;2");
-        User.LastAdTime = Clock.LocalNow;
+        User.LastAdTime = Clock.AwakeTime;
 
         Assert.Equal([true, false, true, true, false, false, true], ((double[])[0, 4.9, 0.1, 0, 0, 55, 0.1]).Select(PassesAfter));
 
         bool PassesAfter(double seconds)
         {
             stage.Time.Advance(TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)));
+            return AdManager.CheckInterstitial(User.Stage);
+        }
+    });
+
+    [Theory]
+    [InlineData("60", "0;0", -24, 0)]
+    [InlineData("60", "0;0", 24, 0)]
+    [InlineData("60", "0;0", 0, 60)]
+    [InlineData("0", "60;0", -24, 0)]
+    [InlineData("0", "60;0", 0, 60)]
+    public void The_cool_down_and_the_rate_window_count_only_time_in_play_whatever_the_date_says(
+        string interval, string window, int dateShiftHours, int minutesAway) => Installation.RunOnce(stage =>
+    {
+        stage.StartServices();
+        stage.SetRemoteConfig(RemoteConfig.IS_INTERVAL, interval);
+        stage.SetRemoteConfig(RemoteConfig.IS_N_SECSHOW, window);
+        Assert.True(AdManager.CheckInterstitial(User.Stage));
+        User.LastAdTime = Clock.AwakeTime;
+
+        stage.Time.SetWallClock(stage.Time.GetUtcNow().AddHours(dateShiftHours));
+        stage.Pause(TimeSpan.FromMinutes(minutesAway));
+        Assert.Equal([false, true], ((double[])[59, 2]).Select(PassesAfter));
+
+        bool PassesAfter(double seconds)
+        {
+            stage.Time.Advance(TimeSpan.FromSeconds(seconds));
             return AdManager.CheckInterstitial(User.Stage);
         }
     });

@@ -108,7 +108,7 @@ public sealed partial class ApplovinAdapter
         {
             DispatchInterstitial(true);
             LoadInterstitial();
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
         };
         ReportClicksAndRevenue(ads, events, QmAnalyticHelper.AdFormat.interstitial);
         LoadInterstitial();

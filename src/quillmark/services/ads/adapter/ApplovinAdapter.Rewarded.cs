@@ -95,7 +95,7 @@ public sealed partial class ApplovinAdapter
         ads.Hidden += _ =>
         {
             After(RewardGraceSeconds, OnRewardGraceOver);
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
             LoadRewardedAd();
         };
         ReportClicksAndRevenue(ads, events, QmAnalyticHelper.AdFormat.reward);

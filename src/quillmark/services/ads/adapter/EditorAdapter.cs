@@ -33,7 +33,7 @@ public sealed class EditorAdapter : IAdapter
     public void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut) =>
         App.After(s_playTime, () =>
         {
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
             callback?.Invoke(AdManager.Code.REWARED);
         });
 
