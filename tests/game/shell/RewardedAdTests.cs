@@ -158,6 +158,32 @@ public class RewardedAdTests
         Assert.Equal((false, 1, false), (FullScreenAdView.IsShowing, Clock.Scale, AudioSource.AreAllPaused));
     });
 
+    [Theory]
+    [InlineData(5.1f, true, 1)]
+    [InlineData(5.1f, false, 1)]
+    [InlineData(4.8f, true, 0)]
+    public void A_reward_earned_is_paid_when_the_game_quits_before_its_answer_came(float watched, bool isClosed, int paid)
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame();
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+            stage.TapWhenReady("AdsCoin_Button");
+            stage.Until(() => stage.CanTap(CloseAd));
+            stage.Seconds(watched);
+            if (isClosed)
+                stage.Tap(CloseAd);
+            stage.Frames();
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal((paid, paid > 0), (stage.Record.CoinRewardReceivedCount, stage.Record.Gold > 0));
+        });
+    }
+
     [Fact]
     public void Time_and_sound_come_back_however_an_ad_begins_or_ends() => Installation.RunOnce(stage =>
     {

@@ -78,6 +78,13 @@ public sealed partial class AdManager
             InvokeCallback_Interstitial(wasShown);
     }
 
+    // No update notice: nothing would be left to close it.
+    private static void AnswerRewardedAtQuit()
+    {
+        if (s_rewarded.TakeResult() is { } code)
+            s_rewarded.Answer(code);
+    }
+
     private static void InvokeCallback_ShowRewardedVideo(Code code)
     {
         const string Tag = "[Quillmark.Admanager.InvokeCallback_ShowRewardedVideo]";

@@ -42,6 +42,12 @@ public sealed partial class ApplovinAdapter
             DispatchRewardedVideo(Code.LOAD_FAIL);
     }
 
+    public void OnAppQuit()
+    {
+        if (_rewardedVideoCallback != null && _isRewarded)
+            OnRewardGraceOver();
+    }
+
     public bool CancelRewardedVideo()
     {
         if (_rewardedWait is not { IsRunning: true } wait)

@@ -9,6 +9,8 @@ public sealed class EditorAdapter : IAdapter
 
     public void OnAppPause(bool paused) { }
 
+    public void OnAppQuit() { }
+
     public void Init() { }
 
     public void LoadBanner(AdManager.BannerPosiiton position) { }
