@@ -9,6 +9,8 @@ public static class Clock
     public const float Step = 1f / FramesPerSecond;
 
     private static long s_startStamp;
+    private static long? s_pauseStamp;
+    private static TimeSpan s_pausedSpan;
     private static double s_scaledFrames;
     private static double s_stepsDue;
 
@@ -37,6 +39,14 @@ public static class Clock
 
     public static double PreciseRealTime => Provider.GetElapsedTime(s_startStamp).TotalSeconds;
 
+    /// <summary>
+    /// Seconds since the start that the game was in front of the player: real time that stands still while the application is paused,
+    /// and that no change of the wall clock moves.
+    /// </summary>
+    public static double AwakeTime =>
+        (Provider.GetElapsedTime(s_startStamp) - s_pausedSpan - (s_pauseStamp is { } since ? Provider.GetElapsedTime(since) : default))
+        .TotalSeconds;
+
     /// <summary>Game time at the latest physics step.</summary>
     public static double StepTime => (s_scaledFrames - s_stepsDue) / FramesPerSecond;
 
@@ -51,6 +61,20 @@ public static class Clock
     {
         Provider = provider;
         s_startStamp = provider.GetTimestamp();
+        (s_pauseStamp, s_pausedSpan) = (null, default);
+    }
+
+    internal static void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            s_pauseStamp ??= Provider.GetTimestamp();
+        }
+        else if (s_pauseStamp is { } since)
+        {
+            s_pausedSpan += Provider.GetElapsedTime(since);
+            s_pauseStamp = null;
+        }
     }
 
     internal static void BeginFrame()

@@ -60,6 +60,7 @@ public static class Runtime
             return;
 
         Application.IsPaused = paused;
+        Clock.SetPaused(paused);
         if (paused)
             Input.ReleaseAll();
         Hooks.Run(Hook.Pause);

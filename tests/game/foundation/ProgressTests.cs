@@ -34,6 +34,8 @@ public class ProgressTests
     [InlineData("2027-03-01T04:59:59.999Z", false, "2027-03-01T05:00Z")]
     [InlineData("2027-03-01T05:00Z", true, "2027-03-02T05:00Z")]
     [InlineData("2027-03-09T04:00Z", true, "2027-03-10T05:00Z")]
+    [InlineData("2027-02-28T00:00Z", false, "2027-03-01T05:00Z")]
+    [InlineData("2027-02-27T23:59Z", true, "2027-02-28T05:00Z")]
     public void The_day_turns_at_five_in_UTC(string now, bool isReset, string next) => Installation.RunOnce(stage =>
     {
         stage.Record.DailyAchievementResetDate = new(2027, 3, 1, 5, 0, 0, DateTimeKind.Utc);

@@ -255,7 +255,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_and_the_night() => Installation.RunOnce(stage =>
+    public void The_leaderboard_follows_the_player_through_a_rename_a_new_best_a_night_left_open_and_a_date_set_back() => Installation.RunOnce(stage =>
     {
         stage.StartGame();
         stage.Time.SetWallClock(new(2027, 3, 11, 0, 29, 30, TimeSpan.Zero));
@@ -274,14 +274,16 @@ public class LobbyTests
         var own = stage.Find<UI_Sub_Ranking>("MyRank").SceneObject.GetAllInChildren<Label>();
         Assert.Equal(["1st", rival.PlayerName, "50000"], own.Select(label => label.Text));
 
-        // The night passes with the board open: it turns over in front of the player, and counts down to the next night.
-        stage.Time.SetWallClock(new DateTime(stage.Record.NextRankingRefreshTimestamp, DateTimeKind.Utc).AddSeconds(5));
-        stage.Seconds(61);
-        Assert.Equal("23h 58m", stage.TextOf("ResetTime_Text"));
+        stage.Time.Advance(TimeSpan.FromDays(2));
+        stage.Seconds(1);
         Assert.DoesNotContain(rival, stage.Record.Ranking);
-        var names = new[] { "Rank1", "Rank2", "Rank3" }.Select(row => stage.Find<UI_Sub_Ranking>(row).SceneObject.GetAllInChildren<Label>()[1].Text);
-        Assert.Equal(stage.Record.Ranking.Take(3).Select(entry => entry.IsPlayer ? stage.Record.name : entry.PlayerName), names);
-        Assert.Equal("23h 58m", stage.TextOf("ResetTime_Text"));
+        Assert.Equal(new DateTime(2027, 3, 14, 5, 0, 0).Ticks, stage.Record.NextRankingRefreshTimestamp);
+        Assert.StartsWith("28h ", stage.TextOf("ResetTime_Text"));
+
+        stage.Time.SetWallClock(new(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        stage.Seconds(1);
+        Assert.Equal(new DateTime(2027, 3, 2, 5, 0, 0).Ticks, stage.Record.NextRankingRefreshTimestamp);
+        Assert.Equal("16h 59m", stage.TextOf("ResetTime_Text"));
 
         static void Reopen(Stage stage)
         {

@@ -105,6 +105,15 @@ public class WidgetTests
         Assert.True(widget.Get<Button>()!.Interactable);
         Assert.False(stage.IsShowing("Button_Loading_Image"));
         Assert.Equal(0, Manager.PlayerData.Load().availableTimeViewAd);
+
+        // A date set back a day leaves at most a whole cool-down, not a day and more.
+        stage.Tap(widget);
+        stage.Time.SetWallClock(stage.Time.GetUtcNow().AddDays(-1));
+        stage.Frames(2);
+        Assert.Equal(1, stage.Find<Image>("Button_CoolTime_Image").FillAmount, 0.01f);
+        stage.Time.Advance(TimeSpan.FromMinutes(60));
+        stage.Frames(2);
+        Assert.True(widget.Get<Button>()!.Interactable);
     });
 
     [Theory]

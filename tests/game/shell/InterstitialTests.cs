@@ -110,13 +110,39 @@ public class InterstitialTests
         stage.StartServices();
         stage.SetRemoteConfig(RemoteConfig.IS_INTERVAL, "2");
         stage.SetRemoteConfig(RemoteConfig.IS_N_SECSHOW, "60;2");
-        User.LastAdTime = Clock.LocalNow;
+        User.LastAdTime = Clock.AwakeTime;
 
         Assert.Equal([true, false, true, true, false, false, true], ((double[])[0, 4.9, 0.1, 0, 0, 55, 0.1]).Select(PassesAfter));
 
         bool PassesAfter(double seconds)
         {
             stage.Time.Advance(TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)));
+            return AdManager.CheckInterstitial(User.Stage);
+        }
+    });
+
+    [Theory]
+    [InlineData("60", "0;0", -24, 0)]
+    [InlineData("60", "0;0", 24, 0)]
+    [InlineData("60", "0;0", 0, 60)]
+    [InlineData("0", "60;0", -24, 0)]
+    [InlineData("0", "60;0", 0, 60)]
+    public void The_cool_down_and_the_rate_window_count_only_time_in_play_whatever_the_date_says(
+        string interval, string window, int dateShiftHours, int minutesAway) => Installation.RunOnce(stage =>
+    {
+        stage.StartServices();
+        stage.SetRemoteConfig(RemoteConfig.IS_INTERVAL, interval);
+        stage.SetRemoteConfig(RemoteConfig.IS_N_SECSHOW, window);
+        Assert.True(AdManager.CheckInterstitial(User.Stage));
+        User.LastAdTime = Clock.AwakeTime;
+
+        stage.Time.SetWallClock(stage.Time.GetUtcNow().AddHours(dateShiftHours));
+        stage.Pause(TimeSpan.FromMinutes(minutesAway));
+        Assert.Equal([false, true], ((double[])[59, 2]).Select(PassesAfter));
+
+        bool PassesAfter(double seconds)
+        {
+            stage.Time.Advance(TimeSpan.FromSeconds(seconds));
             return AdManager.CheckInterstitial(User.Stage);
         }
     });
@@ -151,6 +177,26 @@ public class InterstitialTests
         Assert.Equal([false], answers);
         Assert.False(FullScreenAdView.IsShowing);
     });
+
+    [Fact]
+    public void A_video_asked_for_while_an_interstitial_is_on_screen_is_refused_and_the_interstitial_answered_as_it_closes() =>
+        Installation.RunOnce(stage =>
+        {
+            stage.StartServices();
+            var answers = AskForInterstitial();
+            var videos = new List<bool>();
+            AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Multiple, videos.Add);
+            stage.Seconds(0.5f);
+            Assert.Equal([false], videos);
+            Assert.True(FullScreenAdView.IsShowing);
+            Assert.Empty(answers);
+
+            stage.FinishInterstitial();
+            stage.Seconds(1);
+            Assert.Equal([true], answers);
+            Assert.False(FullScreenAdView.IsShowing);
+            Assert.True(AdsHelper.RewardedVideo.IsAdReady);
+        });
 
     [Fact]
     public void Failed_loads_back_off_and_every_failure_is_answered() => Installation.RunOnce(stage =>

@@ -121,7 +121,7 @@ public class OtherAdFormatTests
         Assert.Equal([true], answers);
         stage.Seconds(0.5f);
         Assert.Equal([true, AdManager.Code.REWARED], answers);
-        Assert.Equal(Clock.LocalNow, User.LastAdTime);
+        Assert.Equal(Clock.AwakeTime, User.LastAdTime);
     });
 
     [Theory]

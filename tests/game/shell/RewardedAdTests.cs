@@ -1,5 +1,6 @@
 using Quillmark.Ads;
 using Quillmark.Core;
+using Quillmark.Core.AppUpdateNotify;
 using Quillmark.LaunchOps;
 using Whirlbug.Platform;
 using static Quillmark.Ads.AdManager;
@@ -157,6 +158,41 @@ public class RewardedAdTests
         Assert.True(AppOpenAdManager.Instance.IsAdAvailable);
         Assert.Equal((false, 1, false), (FullScreenAdView.IsShowing, Clock.Scale, AudioSource.AreAllPaused));
     });
+
+    [Theory]
+    [InlineData(5.1f, true, false, 1)]
+    [InlineData(5.1f, false, false, 1)]
+    [InlineData(5.1f, true, true, 1)]
+    [InlineData(4.8f, true, false, 0)]
+    [InlineData(4.8f, true, true, 0)]
+    public void A_reward_earned_is_paid_when_the_game_quits_before_its_answer_came(
+        float watched, bool isClosed, bool isOutdated, int paid)
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame();
+            if (isOutdated)
+            {
+                stage.SetRemoteConfig("ADS_NR", "99.0.0");
+                stage.SetRemoteConfig("USPATH_A", "https://store.example/whirlbug");
+            }
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+            stage.TapWhenReady("AdsCoin_Button");
+            stage.Until(() => stage.CanTap(CloseAd));
+            stage.Seconds(watched);
+            if (isClosed)
+                stage.Tap(CloseAd);
+            stage.Seconds(isOutdated ? 1 : 0);
+            Assert.Equal(isOutdated, AppUpdateNotifyManager.IsVisiblePopup);
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal((paid, paid > 0), (stage.Record.CoinRewardReceivedCount, stage.Record.Gold > 0));
+        });
+    }
 
     [Fact]
     public void Time_and_sound_come_back_however_an_ad_begins_or_ends() => Installation.RunOnce(stage =>

@@ -11,6 +11,8 @@ public sealed class BattleRoyaleModeManager : GameManager
     private const float LobbyDelay = 2;
     private const int TriesPerPellet = 5;
 
+    protected override bool PaysGold => false;
+
     public override void PauseGame()
     {
         base.PauseGame();

@@ -94,6 +94,23 @@ public abstract partial class GameManager : Component
 
     public virtual bool CanRevive() => PlayerReviveCount <= 0;
 
+    /// <summary>
+    /// A win still waiting out its moment when the game quits counts as if its result had shown and the game had quit there: its
+    /// figures are kept and the single gold is paid.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (!_isDecided || _hasEnded)
+            return;
+
+        Settle(GameEndReason.Win);
+        if (PaysGold)
+        {
+            Saved.Gold += RecordData.Instance.RewardGold;
+            Saved.Store();
+        }
+    }
+
     public virtual void PauseGame()
     {
         Status = GameStatus.Pause;
@@ -118,13 +135,7 @@ public abstract partial class GameManager : Component
         if (_hasEnded)
             return;
 
-        (_hasEnded, _isDecided) = (true, true);
-        Status = GameStatus.End;
-        CalcResult();
-        StopSpawning();
-        if (reason == GameEndReason.Win)
-            Saved.PlayLevel++;
-        ReportAchievements();
+        Settle(reason);
         OnEnded(reason);
     }
 
@@ -188,6 +199,9 @@ public abstract partial class GameManager : Component
 
     protected override void OnDestroy() => CurrentMapInfo = null;
 
+    /// <summary>Whether the mode's result pays gold.</summary>
+    protected virtual bool PaysGold => true;
+
     /// <summary>What the mode shows and reports once its match has ended.</summary>
     protected abstract void OnEnded(GameEndReason reason);
 
@@ -238,6 +252,17 @@ public abstract partial class GameManager : Component
         player.SizeUp(ObjectType.Feed, bonus);
         player.UpdateScale();
         player.ShakeScale();
+    }
+
+    private void Settle(GameEndReason reason)
+    {
+        (_hasEnded, _isDecided) = (true, true);
+        Status = GameStatus.End;
+        CalcResult();
+        StopSpawning();
+        if (reason == GameEndReason.Win)
+            Saved.PlayLevel++;
+        ReportAchievements();
     }
 
     /// <summary>On game time, not the match clock: the steps that end a match come after it has stopped.</summary>

@@ -54,11 +54,10 @@ public sealed class AchievementManager : ManagerBase
     /// <summary>The next reset always falls on the following calendar day in UTC, whatever the hour of this one.</summary>
     public void CheckResetDailyAchievement()
     {
-        var now = Clock.UtcNow;
-        if (Record.DailyAchievementResetDate > now)
+        if (!TimeUtils.IsDailyResetDue(Record.DailyAchievementResetDate, Setting.DailyAchievementRefreshHour))
             return;
 
-        Record.DailyAchievementResetDate = now.Date.AddDays(1).AddHours(Setting.DailyAchievementRefreshHour);
+        Record.DailyAchievementResetDate = TimeUtils.NextDailyReset(Setting.DailyAchievementRefreshHour);
         Record.DailyAchievementRecord.Clear();
         Save();
     }

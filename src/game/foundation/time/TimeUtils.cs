@@ -9,6 +9,15 @@ public static class TimeUtils
 
     public static double GetCurrentMilliSeconds() => (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
+    /// <summary>The moment of a daily reset made now: the given hour, in UTC, of the calendar day after today.</summary>
+    public static DateTime NextDailyReset(int hour) => Clock.UtcNow.Date.AddDays(1).AddHours(hour);
+
+    /// <summary>
+    /// A daily reset set for that moment is due once the moment has come, and also when it lies further ahead than a reset made now
+    /// would set it: the clock has been set back, and waiting for the moment could take days.
+    /// </summary>
+    public static bool IsDailyResetDue(DateTime resetAt, int hour) => resetAt <= Clock.UtcNow || resetAt > NextDailyReset(hour);
+
     public static DateTime GetUTCDateTIme(int year, int month, int day, int hour, int m, int s) =>
         new(year, month, day, hour, m, s, DateTimeKind.Utc);
 

@@ -13,6 +13,8 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
 
     private static GlobalRanking? OwnEntry => Record.Ranking.Find(entry => entry.IsPlayer);
 
+    private static readonly Wait s_tick = Wait.UnscaledSeconds(1);
+
     private static DateTime Now => TimeUtils.GetCurrentUTCDateTime();
 
     public override void Init()
@@ -36,7 +38,7 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         return [.. Record.Ranking];
     }
 
-    private static bool IsCanRefresh() => Now.Ticks >= Record.NextRankingRefreshTimestamp;
+    private static bool IsCanRefresh() => TimeUtils.IsDailyResetDue(new(Record.NextRankingRefreshTimestamp), Setting.RankingRefreshHour);
 
     private static bool IsPlayerScoreUpdated() => OwnEntry is { } own && own.Score != Record.BestScore;
 
@@ -53,7 +55,7 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         SortAndNumber();
         if (own.Rank > Rivals)
             own.Rank = Rng.Range(1000, 5000);
-        Record.NextRankingRefreshTimestamp = Now.Date.AddDays(1).AddHours(Setting.RankingRefreshHour).Ticks;
+        Record.NextRankingRefreshTimestamp = TimeUtils.NextDailyReset(Setting.RankingRefreshHour).Ticks;
         Record.Store();
     }
 
@@ -105,15 +107,16 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         return row;
     }
 
+    // Counts on the wall clock, so a board left open through the night is rebuilt as the night ends, and one back from the
+    // background shows the right time at once.
     private IEnumerator<Wait> RefreshContinuous()
     {
         while (true)
         {
-            // The night's turn-over comes also to a board that is open, rather than leave it counting at nought.
             if (IsCanRefresh())
                 InitRanking();
             RefreshResetTime();
-            yield return Utils.Delay60s;
+            yield return s_tick;
         }
     }
 

@@ -60,6 +60,11 @@ public sealed class UI_CoolTime_Button : UI_Base
             Record.availableTimeViewAd = 0;
             Record.Store();
         }
+        else if (SecondsLeft > Setting.FreeGoldCoolTimeSec)
+        {
+            // The date has been set back: what is left can't be known, and it is never more than a whole cool-down.
+            StartCoolTime(Setting.FreeGoldCoolTimeSec);
+        }
 
         RefreshUI();
     }

@@ -16,7 +16,7 @@ public static partial class User
     private static BigInteger _bigCoin;
 
     // Explicit, so that the first use of the record is what starts the interstitial cool-down.
-    static User() => LastAdTime = Clock.LocalNow;
+    static User() => LastAdTime = Clock.AwakeTime;
 
     public delegate void ChangedCoinEvent(int coin);
 
@@ -30,8 +30,8 @@ public static partial class User
 
     public static bool IsInitialize => _data != null;
 
-    /// <summary>When the last full-screen ad closed, in local time. Not stored.</summary>
-    public static DateTime LastAdTime { get; set; }
+    /// <summary>When the last full-screen ad closed, on <see cref="Clock.AwakeTime"/>. Not stored.</summary>
+    public static double LastAdTime { get; set; }
 
     /// <summary>Not stored.</summary>
     public static int LastLoseCoin { get; set; }

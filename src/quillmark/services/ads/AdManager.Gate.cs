@@ -16,18 +16,21 @@ public sealed partial class AdManager
     /// <summary>The gate calls counted in the present rate window, after the one that opened it.</summary>
     public static int CurrentAdCounter { get; private set; }
 
-    /// <summary>When the present rate window opened.</summary>
-    public static DateTime PrevTime { get; private set; }
+    /// <summary>When the present rate window opened, on <see cref="Clock.AwakeTime"/>.</summary>
+    public static double PrevTime { get; private set; } = double.NegativeInfinity;
 
     public static bool IsFirstInterstitial => !Preferences.Has(NotFirstKey);
 
     /// <summary>The cool-down since the last full-screen ad, or since the start, has passed.</summary>
+    /// <remarks>
+    /// The gate counts only time in front of the player, so that neither a spell in the background nor a change of the date moves it.
+    /// </remarks>
     public static bool IsIntervalOver
     {
         get
         {
             var interval = RemoteConfig.IS_INTERVAL.GetRemoteConfigValue().IntValue();
-            var elapsed = (Clock.LocalNow - User.LastAdTime).TotalSeconds;
+            var elapsed = Clock.AwakeTime - User.LastAdTime;
             var isOver = elapsed >= Math.Max(ShortestInterval, interval);
             var state = isOver ? "interval is over. timesec" : "During cooldown. timeSec";
             Log.Info($"[Quillmark.AdManager.IsIntervalOver] {state}: {elapsed},  interval: {interval}");
@@ -111,10 +114,10 @@ public sealed partial class AdManager
     /// <summary>A window admits the call that opens it and <paramref name="count"/> more.</summary>
     private static bool PassesRateWindow(int period, int count)
     {
-        if ((Clock.LocalNow - PrevTime).TotalSeconds <= period)
+        if (Clock.AwakeTime - PrevTime <= period)
             return CurrentAdCounter++ < count || Refuse($"More than {count} impressions were called per {period} seconds.");
 
-        (PrevTime, CurrentAdCounter) = (Clock.LocalNow, 0);
+        (PrevTime, CurrentAdCounter) = (Clock.AwakeTime, 0);
         return true;
     }
 

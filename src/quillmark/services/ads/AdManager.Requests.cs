@@ -13,6 +13,9 @@ public sealed partial class AdManager
     private static readonly AdRequest<Code> s_rewarded = new();
     private static readonly AdRequest<bool> s_interstitial = new();
 
+    // A rewarded result that waits for the update notice to close.
+    private static Code? s_heldByNotice;
+
     private enum UpdateCheck
     {
         NotConfigured,
@@ -78,6 +81,14 @@ public sealed partial class AdManager
             InvokeCallback_Interstitial(wasShown);
     }
 
+    // Without the update notice, which nothing would be left to close.
+    private static void AnswerRewardedAtQuit()
+    {
+        if ((s_rewarded.TakeResult() ?? s_heldByNotice) is { } code)
+            s_rewarded.Answer(code);
+        s_heldByNotice = null;
+    }
+
     private static void InvokeCallback_ShowRewardedVideo(Code code)
     {
         const string Tag = "[Quillmark.Admanager.InvokeCallback_ShowRewardedVideo]";
@@ -97,10 +108,12 @@ public sealed partial class AdManager
             return;
         }
 
+        s_heldByNotice = code;
         StoreUpdate.Offer(() =>
         {
             Log.Info($"{Tag} CALLBACK | ShowNotiPopup, code: {code}");
             Log.Info($"{Tag} PROC | code: {code},  proc 1");
+            s_heldByNotice = null;
             s_rewarded.Answer(code);
         });
     }

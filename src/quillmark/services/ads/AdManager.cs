@@ -117,6 +117,13 @@ public sealed partial class AdManager : Component
 
     protected override void OnPause(bool paused) => OnAppPause(paused);
 
+    /// <summary>A video watched to its end pays even when the game quits in the moment before its answer would have come.</summary>
+    protected override void OnQuit()
+    {
+        _adapter?.OnAppQuit();
+        AnswerRewardedAtQuit();
+    }
+
     private static void _Init()
     {
         Log.Info("[Quillmark.Admanager._Init] Begin.");

@@ -125,6 +125,40 @@ public class MatchEndTests
         Assert.Single(stage.Log, entry => entry.Message.Contains("SendFinishGameEvent] playTime", StringComparison.Ordinal));
     });
 
+    [Theory]
+    [InlineData(Scene.BattleRoyaleMode)]
+    [InlineData(Scene.RoundMode)]
+    public void A_quit_in_the_moment_after_a_win_keeps_the_win_and_pays_the_single_gold(Scene mode)
+    {
+        using var installation = new Installation();
+        var gold = 0L;
+        installation.Run(stage =>
+        {
+            stage.Open(mode, map => map with { BotCount = 1, GameTime = 3, MagneticFieldDamage = 0 });
+            if (mode == Scene.RoundMode)
+            {
+                stage.StandAt(0, 0, size: 200_000);
+                stage.Until(() => stage.Match.Status == GameStatus.Pause, within: 20);
+            }
+            else
+            {
+                stage.Until(() => stage.Match.SurviveWatch.Elapsed() > 5.5f);
+                stage.Slay(stage.Rivals[0]);
+            }
+
+            stage.Seconds(0.5f);
+            Assert.NotEqual(GameStatus.End, stage.Match.Status);
+            gold = stage.Record.Gold;
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal((MatchSteps.Level + 1, mode == Scene.RoundMode), (stage.Record.PlayLevel, stage.Record.Gold > gold));
+            Assert.Equal(1, stage.Record.DailyAchievementRecord.GetValueOrDefault(PlayCountForDay));
+        });
+    }
+
     /// <summary>Lets the player die, and taps the button of the revive offer in the frame in which its ten seconds run out.</summary>
     private static void TapAsTheOfferRunsOut(Stage stage, string button)
     {

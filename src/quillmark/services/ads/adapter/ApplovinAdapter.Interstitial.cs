@@ -17,6 +17,10 @@ public sealed partial class ApplovinAdapter
 
     // Not null exactly while that request waits for a load.
     private Routine? _interstitialTimeOut;
+
+    private bool IsInterstitialWaiting => _interstitialTimeOut != null;
+
+    private bool IsInterstitialOnScreen => _interstitialCallback != null && !IsInterstitialWaiting;
     private Routine? _interstitialRetry;
     private int _retryAttempt;
     private bool _loadedAmazonInterstitial;
@@ -83,7 +87,12 @@ public sealed partial class ApplovinAdapter
 
     public void HideInterstitial() => EndInterstitialRequest();
 
-    public void CancelInterstitial() => DispatchInterstitial(false);
+    /// <summary>Ends a request that still waits for its ad. One whose ad is on screen is answered when the ad closes.</summary>
+    public void CancelInterstitial()
+    {
+        if (IsInterstitialWaiting)
+            DispatchInterstitial(false);
+    }
 
     private void InitInterstitial()
     {
@@ -99,7 +108,7 @@ public sealed partial class ApplovinAdapter
         {
             DispatchInterstitial(true);
             LoadInterstitial();
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
         };
         ReportClicksAndRevenue(ads, events, QmAnalyticHelper.AdFormat.interstitial);
         LoadInterstitial();
@@ -109,14 +118,14 @@ public sealed partial class ApplovinAdapter
     {
         _retryAttempt = 0;
         App.ReleaseCoroutine(ref _interstitialRetry);
-        if (_interstitialTimeOut != null)
+        if (IsInterstitialWaiting)
             ShowInterstitial(EndInterstitialRequest(), _interstitialPlacement, waitUntilLoaded: false, timeOut: 0);
     }
 
     private void OnInterstitialLoadFailed(AdError error)
     {
         AnalyticsSender.AdsInterstitialEvent.FailedToLoad(_interstitialPlacement, EErrorFromType.MaxSdk, error.Code, "");
-        if (_interstitialTimeOut != null)
+        if (IsInterstitialWaiting)
             DispatchInterstitial(false);
 
         // One chain of retries, however many loads the gate has asked for meanwhile.

@@ -26,7 +26,8 @@ public sealed partial class ApplovinAdapter
 
     public void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded, float timeOut)
     {
-        if (RewardedAdUnitId.Length == 0 || _rewardedVideoCallback != null)
+        // Only one full-screen ad can be on screen, and an interstitial that is can't be called off.
+        if (RewardedAdUnitId.Length == 0 || _rewardedVideoCallback != null || IsInterstitialOnScreen)
         {
             callback?.Invoke(Code.FAIL);
             return;
@@ -39,6 +40,12 @@ public sealed partial class ApplovinAdapter
             _rewardedWait = App.Coroutine(Co_ShowRewardedVideo(timeOut));
         else
             DispatchRewardedVideo(Code.LOAD_FAIL);
+    }
+
+    public void OnAppQuit()
+    {
+        if (_rewardedVideoCallback != null && _isRewarded)
+            OnRewardGraceOver();
     }
 
     public bool CancelRewardedVideo()
@@ -94,7 +101,7 @@ public sealed partial class ApplovinAdapter
         ads.Hidden += _ =>
         {
             After(RewardGraceSeconds, OnRewardGraceOver);
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
             LoadRewardedAd();
         };
         ReportClicksAndRevenue(ads, events, QmAnalyticHelper.AdFormat.reward);

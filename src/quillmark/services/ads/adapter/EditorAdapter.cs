@@ -9,6 +9,8 @@ public sealed class EditorAdapter : IAdapter
 
     public void OnAppPause(bool paused) { }
 
+    public void OnAppQuit() { }
+
     public void Init() { }
 
     public void LoadBanner(AdManager.BannerPosiiton position) { }
@@ -33,7 +35,7 @@ public sealed class EditorAdapter : IAdapter
     public void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut) =>
         App.After(s_playTime, () =>
         {
-            User.LastAdTime = Clock.LocalNow;
+            User.LastAdTime = Clock.AwakeTime;
             callback?.Invoke(AdManager.Code.REWARED);
         });
 

@@ -5,6 +5,9 @@ public interface IAdapter
 {
     void OnAppPause(bool paused);
 
+    /// <summary>The game is going: a reward already earned is answered now, since no later frame will come to answer it.</summary>
+    void OnAppQuit();
+
     /// <summary>A second call does nothing.</summary>
     void Init();
 
@@ -24,7 +27,7 @@ public interface IAdapter
     /// <summary>Forgets the waiting request without answering it.</summary>
     void HideInterstitial();
 
-    /// <summary>Answers the waiting request with false.</summary>
+    /// <summary>Answers a request that still waits for its ad with false; one whose ad is on screen is answered as it closes.</summary>
     void CancelInterstitial();
 
     bool IsInterstitialReady();
