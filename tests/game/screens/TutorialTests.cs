@@ -143,6 +143,27 @@ public class TutorialTests
             Assert.InRange(round.GetRemainRoundTime(), 59, 60);
     });
 
+    /// <summary>The revive brings back what the death broke off: here a lesson that holds the match while its card waits.</summary>
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void A_revive_during_a_lesson_that_holds_the_match_keeps_it_held(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<UI_TutorialCompletePopup>() - 1);
+        stage.SetRemoteConfig("IS_ON", "0");
+        stage.Enter(mode);
+        stage.Until(stage.IsOpen<UI_TutorialCompletePopup>);
+        stage.Slay(stage.Me);
+        stage.Until(stage.IsOpen<UI_RevivePopup>);
+        stage.WatchVideo("Revive_Button");
+        stage.Seconds(1);
+        Assert.Equal((GameStatus.Pause, true, true), (stage.Match.Status, stage.Me.IsPause, stage.CanTap("Button_Reward")));
+
+        new Newcomer(stage).Complete(Newcomer.StepOf<UI_TutorialPlayGuidePopup>());
+        Assert.Equal((GameStatus.Ing, false), (stage.Match.Status, stage.Me.IsPause));
+    });
+
     [Theory]
     [InlineData(Scene.InfinityMode)]
     [InlineData(Scene.RoundMode)]
