@@ -143,15 +143,31 @@ public class TutorialTests
             Assert.InRange(round.GetRemainRoundTime(), 59, 60);
     });
 
+    /// <summary>The revive brings back what the death broke off: here a lesson that holds the match while its card waits.</summary>
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void A_revive_during_a_lesson_that_holds_the_match_keeps_it_held(Scene mode) => Installation.RunOnce(stage =>
+    {
+        EnterAtLesson<UI_TutorialCompletePopup>(stage, mode);
+        stage.Slay(stage.Me);
+        stage.Until(stage.IsOpen<UI_RevivePopup>);
+        stage.WatchVideo("Revive_Button");
+        stage.Seconds(1);
+        Assert.Equal((GameStatus.Pause, true, true), (stage.Match.Status, stage.Me.IsPause, stage.CanTap("Button_Reward")));
+
+        new Newcomer(stage).Complete(Newcomer.StepOf<UI_TutorialPlayGuidePopup>());
+        Assert.Equal((GameStatus.Ing, false), (stage.Match.Status, stage.Me.IsPause));
+    });
+
     [Theory]
     [InlineData(Scene.InfinityMode)]
     [InlineData(Scene.RoundMode)]
     [InlineData(Scene.BattleRoyaleMode)]
     public void The_last_lesson_holds_still_every_bot_also_those_still_on_their_way(Scene mode) => Installation.RunOnce(stage =>
     {
-        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<UI_TutorialPlayGuidePopup>() - 1);
-        stage.Enter(mode);
-        stage.Until(stage.IsOpen<UI_TutorialPlayGuidePopup>);
+        EnterAtLesson<UI_TutorialPlayGuidePopup>(stage, mode);
         stage.Seconds(1);
         var bots = stage.Rivals;
         var places = bots.ConvertAll(bot => bot.Pos);
@@ -190,6 +206,15 @@ public class TutorialTests
             stage.Slay(player);
         stage.Until(() => Client.Instance.Player == null);
         Manager.Object.DespawnObject(bot.SceneObject);
+    }
+
+    /// <summary>Starts a match at the lesson that shows the guide, as a newcomer who has learnt all before it.</summary>
+    private static void EnterAtLesson<T>(Stage stage, Scene mode) where T : UI_Popup
+    {
+        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<T>() - 1);
+        stage.SetRemoteConfig("IS_ON", "0");
+        stage.Enter(mode);
+        stage.Until(stage.IsOpen<T>);
     }
 
     private static void TapWhereTheLobbyHas(Stage stage, string button)

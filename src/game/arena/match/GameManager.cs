@@ -73,7 +73,7 @@ public abstract partial class GameManager : Component
         if (_isDecided)
             return;
 
-        var wasLesson = Status == GameStatus.Tutorial;
+        var broken = Saved.CompletedTutorial ? GameStatus.Ing : Status;
         PauseGame();
         RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
         OnOffGameUI(false);
@@ -84,7 +84,7 @@ public abstract partial class GameManager : Component
             Hud?.ToggleJoyStick(false);
             After(WinDelay, () => EndGame(reason));
         }
-        else if (reason == GameEndReason.Defeat && !(CanRevive() && TryOfferRevive(wasLesson)))
+        else if (reason == GameEndReason.Defeat && !(CanRevive() && TryOfferRevive(broken)))
         {
             EndGame(reason);
         }
@@ -268,17 +268,26 @@ public abstract partial class GameManager : Component
     /// <summary>On game time, not the match clock: the steps that end a match come after it has stopped.</summary>
     protected void After(float seconds, Action action) => this.Delay(seconds).Do(action).Start();
 
-    /// <param name="wasLesson">A revive brings back the lesson that the death broke off, not a real match: in one, the battle
-    /// royale's empty arena would be won at once and the round's time would run out during the lessons.</param>
-    private bool TryOfferRevive(bool wasLesson)
+    /// <param name="broken">What the death broke off. A revive brings back a lesson, not a real match: in one, the battle royale's
+    /// empty arena would be won at once and the round's time would run out during the lessons. A lesson that held the match while
+    /// its card waits holds it again, with the new bug.</param>
+    private bool TryOfferRevive(GameStatus broken)
     {
         if (TryShowPopup<UI_RevivePopup>() is not { } popup)
             return false;
 
         popup.OnShowReviveAdsEvent += () =>
         {
+            // Never resumed on the way, so that no wave or spawn that waits for play comes during the held lesson.
+            if (broken == GameStatus.Pause)
+            {
+                RevivePlayer();
+                PauseGame();
+                return;
+            }
+
             ResumeGame();
-            if (wasLesson)
+            if (broken == GameStatus.Tutorial)
                 Status = GameStatus.Tutorial;
             RevivePlayer();
         };
