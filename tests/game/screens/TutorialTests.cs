@@ -161,6 +161,26 @@ public class TutorialTests
         Assert.Equal((GameStatus.Ing, false), (stage.Match.Status, stage.Me.IsPause));
     });
 
+    /// <summary>A death and the revive offer take nothing from a lesson that lasts a while: it counts only the time it is played.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_timed_lesson_counts_only_its_play_around_a_death_and_a_revive(float playedBeforeDeath) => Installation.RunOnce(stage =>
+    {
+        EnterAtLesson<UI_AvoidGuidePopup>(stage, Scene.InfinityMode);
+        var (step, start) = (Newcomer.StepOf<UI_AvoidGuidePopup>(), Clock.Time);
+        stage.Seconds(playedBeforeDeath);
+        stage.Slay(stage.Me);
+        stage.Until(stage.IsOpen<UI_RevivePopup>);
+        stage.Seconds(7);
+        stage.WatchVideo("Revive_Button");
+        var offered = Clock.Time - start - playedBeforeDeath;
+
+        // The lesson's 7 s began as the match opened, a moment before its card was seen.
+        stage.Until(() => stage.Record.CompletedTutorialStep >= step, within: 8);
+        Assert.InRange(Clock.Time - start - offered, 6.3f, 7.05f);
+    });
+
     [Theory]
     [InlineData(Scene.InfinityMode)]
     [InlineData(Scene.RoundMode)]

@@ -13,10 +13,17 @@ public sealed class TutorialManager : ManagerBase
     // Lets the timer's report come after the step's time has passed, whatever the rounding.
     private const float TimerMargin = 0.01f;
 
+    private readonly Func<double> _lessonClock;
     private TutorialStepConfig? _curInfo;
     private int _curCount;
-    private float _curTutorialStartTime;
+    private double _curTutorialStartTime;
     private bool _isShow;
+
+    // The time in which the lessons were played, which a timed step counts; and whether the step holds the match while it waits.
+    private double _lessonTime;
+    private bool _holdsMatch;
+
+    public TutorialManager() => _lessonClock = () => _lessonTime;
 
     private static GameManager? Match => (Manager.Scene.CurrentScene as GameModeSceneBase)?.GameManager;
 
@@ -51,7 +58,8 @@ public sealed class TutorialManager : ManagerBase
         if (_curInfo is not { } step || _isShow)
             return;
 
-        (_curTutorialStartTime, _isShow) = (Clock.Time, true);
+        _holdsMatch = step.PreActionList.Contains(TutorialActionType.PauseGame);
+        (_curTutorialStartTime, _isShow) = (_lessonTime, true);
         Present(step);
 
         // Presenting it, or any of its actions, may complete the step and bring up the next.
@@ -72,7 +80,7 @@ public sealed class TutorialManager : ManagerBase
             return;
 
         var isComplete = condition == TutorialCompleteCondition.Timer
-            ? Clock.Time - _curTutorialStartTime >= SecondsOf(step)
+            ? _lessonTime - _curTutorialStartTime >= SecondsOf(step)
             : ++_curCount >= step.CompleteConditionCount;
         if (!isComplete)
             return;
@@ -84,6 +92,16 @@ public sealed class TutorialManager : ManagerBase
     }
 
     private static float SecondsOf(TutorialStepConfig step) => step.CompleteConditionCount * SecondsPerTimerUnit;
+
+    /// <summary>
+    /// A timed step counts only the time in which its lesson is played: not while the bug lies dead or the revive is on offer, nor
+    /// under any other pause of the match. A step that holds the match itself counts while it holds it, or it would never end.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (Client.Instance.Player is { IsDead: false } && (_holdsMatch || Match is not { Status: GameStatus.Pause or GameStatus.End }))
+            _lessonTime += Clock.Delta;
+    }
 
     private static void OpenGuide(TutorialStepConfig step)
     {
@@ -132,7 +150,7 @@ public sealed class TutorialManager : ManagerBase
 
     private IEnumerator<Wait> CheckTimerTutorial(float seconds)
     {
-        yield return Wait.Seconds(seconds + TimerMargin);
+        yield return Wait.Seconds(seconds + TimerMargin, _lessonClock);
         CheckCompletedTutorial(TutorialCompleteCondition.Timer);
     }
 
