@@ -21,6 +21,9 @@ public interface IHapticsService
 
     /// <summary>Intensity and sharpness run from 0 to 1.</summary>
     void PlayConstant(float intensity, float sharpness, float seconds);
+
+    /// <summary>Ends a constant vibration before its time.</summary>
+    void StopConstant();
 }
 
 /// <summary>The device's vibration.</summary>

@@ -88,8 +88,12 @@ public abstract partial class CreatureController
 
     protected virtual void OnUnderAttack() => OnSpreadEffect(true);
 
-    /// <summary>The feel of a drain that is about to last that long.</summary>
-    protected virtual void OnDrainBegin(float drainTime) { }
+    /// <summary>The feel of a drain that is about to last that long: at the latch, and again when a held drain goes on.</summary>
+    /// <param name="left">The drain time not yet spent.</param>
+    protected virtual void OnDrainBegin(float left) { }
+
+    /// <summary>The drain stands still, and will begin again where it stopped.</summary>
+    protected virtual void OnDrainHeld() { }
 
     /// <summary>
     /// Only a fresh touch counts: a mouth that came to rest on a shield has to come again. Nor does a paused creature latch on,
@@ -152,18 +156,25 @@ public abstract partial class CreatureController
 
     private IEnumerator<Wait> Suck_v1(float drainTime)
     {
-        OnDrainBegin(drainTime);
         var rate = AttackTarget!.Size / drainTime;
         var left = drainTime;
+        var isHeld = true;
         while (AttackTarget.Exists())
         {
-            // A paused match holds every straw where it is, so that nobody is emptied under a banner or a popup.
-            if (IsPause || AttackTarget.IsPause)
+            // A paused match holds every straw where it is, so that nobody is emptied under a banner or a popup; so does game time
+            // that stands still, as under a full-screen ad.
+            if (IsPause || AttackTarget.IsPause || Clock.Delta <= 0)
             {
+                if (!isHeld)
+                    OnDrainHeld();
+                isHeld = true;
                 yield return Wait.NextFrame;
                 continue;
             }
 
+            if (isHeld)
+                OnDrainBegin(left);
+            isHeld = false;
             var amount = DrainPerFrame(rate, AttackTarget, left);
             left -= Clock.Delta;
             if (amount > 0)

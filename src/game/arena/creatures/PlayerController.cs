@@ -168,7 +168,9 @@ public partial class PlayerController : CreatureController
         Manager.Tutorial.CheckTutorialStep();
     }
 
-    protected override void OnDrainBegin(float drainTime) => Manager.Vibration.ContinuousHaptic(0.25f, 0.3f, drainTime);
+    protected override void OnDrainBegin(float left) => Manager.Vibration.ContinuousHaptic(0.25f, 0.3f, left);
+
+    protected override void OnDrainHeld() => Manager.Vibration.StopContinuousHaptic();
 
     private void RecordBestSize() => Record.BestBodySize = Math.Max(Record.BestBodySize, Size);
 

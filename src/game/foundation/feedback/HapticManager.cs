@@ -25,9 +25,8 @@ public sealed class HapticManager : ManagerBase
             Haptics.Service.PlayConstant(intensity, sharpness, duration);
     }
 
-    /// <summary>Does nothing: a vibration always runs its length.</summary>
-    public void StopContinuousHaptic() { }
+    public void StopContinuousHaptic() => Haptics.Service.StopConstant();
 
-    /// <inheritdoc cref="StopContinuousHaptic"/>
-    public void StopAllHpatics() { }
+    /// <summary>A preset is over too soon to stop, so this only stops a constant vibration.</summary>
+    public void StopAllHpatics() => StopContinuousHaptic();
 }

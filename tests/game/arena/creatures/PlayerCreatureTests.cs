@@ -1,3 +1,5 @@
+using Quillmark.LaunchOps;
+using Whirlbug.Platform;
 using static Whirlbug.Game.Tests.EmptyPond;
 
 namespace Whirlbug.Game.Tests;
@@ -140,5 +142,56 @@ public class PlayerCreatureTests
         stage.Until(() => !pond.Player.IsLatched || pond.Player.IsDead, within: 2);
         stage.Frames(2);
         Assert.True(latched > 3 && heard > 3 && !drain.IsPlaying, $"{how}: {heard} frames heard, {latched} latched");
+    });
+
+    /// <summary>The player's own drain vibrates while it runs, and stops with whatever halts or ends it.</summary>
+    [Theory]
+    [InlineData("the match pauses", true)]
+    [InlineData("a video takes the screen", true)]
+    [InlineData("the player dies", false)]
+    [InlineData("the prey is freed", false)]
+    public void The_drain_vibrates_only_while_it_runs(string what, bool goesOn) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        var haptics = (RecordedHaptics)Haptics.Service;
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+        var prey = pond.Bot(0, 0, size: 3000);
+        var spot = BitingSpot(prey, Up, 500);
+        Place(pond.Player, spot.X, spot.Y, Up, 500);
+        stage.Until(pond.Player.IsAttacking);
+        Assert.True(haptics.IsVibrating);
+
+        Action goOn = () => { };
+        switch (what)
+        {
+            case "the match pauses":
+                stage.Match.PauseGame();
+                goOn = stage.Match.ResumeGame;
+                break;
+            case "a video takes the screen":
+                AdsHelper.RewardedVideo.Show(AdsHelper.RewardedVideo.EPlacement.Normal);
+                stage.Until(() => stage.CanTap("CloseAd_Button"));
+                goOn = () => stage.Tap("CloseAd_Button");
+                break;
+            case "the player dies":
+                stage.Slay(pond.Player);
+                break;
+            default:
+                prey.OnFreedom();
+                break;
+        }
+
+        stage.Frames(2);
+        Assert.False(haptics.IsVibrating, $"{what}: still vibrating");
+        if (!goesOn)
+            return;
+
+        stage.Seconds(1);
+        Assert.True(pond.Player.IsAttacking(), $"{what}: the drain ran on while it stood still");
+        goOn();
+        stage.Frames();
+        Assert.True(pond.Player.IsAttacking() && haptics.IsVibrating, $"{what}: the drain goes on unfelt");
+        stage.Until(() => !pond.Player.IsAttacking(), within: 1);
+        Assert.False(haptics.IsVibrating);
     });
 }
