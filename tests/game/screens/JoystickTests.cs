@@ -88,6 +88,28 @@ public class JoystickTests
         Assert.Equal(-Vector3.UnitX, stage.Me.MoveCont.MoveVec);
     });
 
+    /// <summary>The lessons' last cards hold the match still; a finger that swam into them and lets go there sets nothing off.</summary>
+    [Fact]
+    public void A_stick_let_go_while_the_match_stands_still_leaves_the_bug_at_rest_when_it_goes_on() => Installation.RunOnce(stage =>
+    {
+        stage.Boot(record => record.CompletedTutorialStep = Newcomer.StepOf<UI_TutorialCompletePopup>() - 2);
+        stage.Enter(Scene.InfinityMode);
+        stage.Until(() => stage.IsOpen<UI_AvoidGuidePopup>() && Client.Instance.Player is { IsPause: false });
+        Hold(stage, new(0, 50));
+        stage.Me.SizeUp(ObjectType.Feed, 1);
+        stage.Until(stage.IsOpen<UI_TutorialCompletePopup>);
+
+        stage.Release();
+        stage.TapWhenReady("Button_Reward");
+        stage.TapWhenReady("Play_Button", within: 20);
+        stage.Until(() => stage.Match.Status == GameStatus.Ing);
+        Assert.False(IsDashing(stage));
+
+        var resting = stage.Me.Pos;
+        stage.Seconds(1);
+        Assert.Equal(resting, stage.Me.Pos);
+    });
+
     [Fact]
     public void A_finger_held_through_a_restart_takes_the_new_stick_where_it_is() => Installation.RunOnce(stage =>
     {

@@ -84,7 +84,8 @@ public sealed class UI_JoyStickController : UI_Base
         if (LivePlayer is not { } player || pointer.IsCancelled)
             return;
 
-        if (direction != Vector3.Zero)
+        // A dash let go while the match stands still would wait, and set the bug off by itself once the match goes on.
+        if (direction != Vector3.Zero && !player.IsPause)
             player.OnMoveDash(direction);
         Manager.Tutorial.CheckCompletedTutorial(Define.TutorialCompleteCondition.Dash);
     }
