@@ -19,6 +19,9 @@ public static class Application
 
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>The program is shutting down: set before the first <see cref="Component.OnQuit"/>, whatever their order.</summary>
+    public static bool IsQuitting { get; internal set; }
+
     /// <summary>Why the game could not go on, when it could not.</summary>
     public static string? Failure { get; private set; }
 

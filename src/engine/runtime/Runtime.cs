@@ -68,6 +68,7 @@ public static class Runtime
 
     public static void Shutdown()
     {
+        Application.IsQuitting = true;
         Hooks.Run(Hook.Quit);
         Application.RaiseQuitting();
         BackgroundWriter.Flush();

@@ -95,15 +95,29 @@ public abstract partial class GameManager : Component
     public virtual bool CanRevive() => PlayerReviveCount <= 0;
 
     /// <summary>
-    /// A win still waiting out its moment when the game quits counts as if its result had shown and the game had quit there: its
-    /// figures are kept and the single gold is paid.
+    /// A match that is over but for its result when the game quits counts as if its result had shown and the game had quit there: a
+    /// win still waiting out its moment, and a death waiting for its end or for the answer to the revive offer. Its figures are kept
+    /// and the single gold is paid. A match quit in the middle of play is left.
     /// </summary>
     protected override void OnQuit()
     {
-        if (!_isDecided || _hasEnded)
+        if (_hasEnded || Status == GameStatus.None)
             return;
 
-        Settle(GameEndReason.Win);
+        if (_isDecided)
+        {
+            Settle(GameEndReason.Win);
+        }
+        else if (Player is not { IsDead: false })
+        {
+            RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
+            Settle(GameEndReason.Defeat);
+        }
+        else
+        {
+            return;
+        }
+
         if (PaysGold)
         {
             Saved.Gold += RecordData.Instance.RewardGold;
@@ -278,6 +292,10 @@ public abstract partial class GameManager : Component
 
         popup.OnShowReviveAdsEvent += () =>
         {
+            // A video that pays as the game quits brings nobody back: the quit settles the match.
+            if (_hasEnded || Application.IsQuitting)
+                return;
+
             // Never resumed on the way, so that no wave or spawn that waits for play comes during the held lesson.
             if (broken == GameStatus.Pause)
             {

@@ -159,6 +159,54 @@ public class MatchEndTests
         });
     }
 
+    /// <summary>
+    /// A death is the end of the match but for its result: a quit while the bug lies dead, or while the revive is on offer, settles
+    /// it as a loss, as the result would have, and pays its single gold. A revive video that pays at the quit brings nobody back.
+    /// </summary>
+    [Theory]
+    [InlineData(Scene.InfinityMode, "lying dead")]
+    [InlineData(Scene.InfinityMode, "offered a revive")]
+    [InlineData(Scene.RoundMode, "offered a revive")]
+    [InlineData(Scene.InfinityMode, "watching the revive video")]
+    public void A_quit_after_a_death_keeps_the_match_as_a_loss_and_pays_the_single_gold(Scene mode, string moment)
+    {
+        using var installation = new Installation();
+        var (gold, tries) = (0L, 0);
+        installation.Run(stage =>
+        {
+            stage.Open(mode);
+            stage.Seconds(1);
+            stage.Slay(stage.Me);
+            if (moment == "lying dead")
+            {
+                stage.Seconds(1);
+            }
+            else
+            {
+                stage.Until(stage.IsOpen<UI_RevivePopup>);
+                if (moment == "watching the revive video")
+                {
+                    stage.TapWhenReady("Revive_Button");
+                    stage.Until(() => stage.CanTap("CloseAd_Button"));
+                    stage.Seconds(5.1f);
+                }
+            }
+
+            Assert.NotEqual(GameStatus.End, stage.Match.Status);
+            (gold, tries) = (stage.Record.Gold, stage.Record.TryCount);
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            var record = stage.Record;
+            Assert.Equal((MatchSteps.Level, tries), (record.PlayLevel, record.TryCount));
+            Assert.Equal(1, record.DailyAchievementRecord.GetValueOrDefault(PlayCountForDay));
+            Assert.True(record.BestScore > 0);
+            Assert.Equal(Math.Clamp(record.BestScore / 2, 100, 10_000), record.Gold - gold);
+        });
+    }
+
     /// <summary>Lets the player die, and taps the button of the revive offer in the frame in which its ten seconds run out.</summary>
     private static void TapAsTheOfferRunsOut(Stage stage, string button)
     {
