@@ -16,6 +16,7 @@ public partial class PlayerController
 
     private readonly HashSet<int> _guided = [];
     private FloatingText? _lastChange;
+    private bool _lastChangeIsPlain;
     private AudioSource _drainAudio = null!;
     private AudioSource _bumpAudio = null!;
     private float _sinceGuideScan;
@@ -54,23 +55,24 @@ public partial class PlayerController
 
     /// <summary>
     /// Floats the change up from just above the size number, and keeps it there as the creature swims, so that it never lies on the
-    /// number it changes. A change of the same sign that comes while the last is still rising is added to it, as one number, since
-    /// two that begin a frame apart lie on each other.
+    /// number it changes. A plain change of the same sign that comes while the last plain one is still rising is added to it, as one
+    /// number, since two that begin a frame apart lie on each other. An emphasised change, a drain's total, stands on its own.
     /// </summary>
     /// <param name="sideways">Where along the number it begins, from -0.5 (its left end) to 0.5 (its right).</param>
     private void ShowSizeChange(int change, float sideways, float emphasis = 1)
     {
         var scale = new Vector3(MathF.Max(Scale, 5) * emphasis);
-        if (_lastChange is { IsLive: true, Age: < ChangeMergeSeconds } last && MathF.Sign(last.Change) == MathF.Sign(change))
+        var canMerge = emphasis == 1 && _lastChangeIsPlain && _lastChange is { IsLive: true, Age: < ChangeMergeSeconds };
+        if (canMerge && MathF.Sign(_lastChange!.Change) == MathF.Sign(change))
         {
-            last.ShowChange(last.Change + change, s_gainColor, s_lossColor);
-            last.Transform.LocalScale = Vector3.Max(last.Transform.LocalScale, scale);
+            _lastChange.ShowChange(_lastChange.Change + change, s_gainColor, s_lossColor);
             return;
         }
 
         var plate = NamePlate;
         var number = plate?.Box ?? new Rect(Pos.X, Pos.Y, 0, 0);
         var place = new Vector3(number.Center.X + sideways * number.Width, number.Max.Y, Pos.Z);
+        _lastChangeIsPlain = emphasis == 1;
         _lastChange = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, place, Quaternion.Identity, Manager.Object.VfxHolder);
         if (_lastChange == null)
             return;
