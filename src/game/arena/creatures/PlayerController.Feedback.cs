@@ -8,10 +8,15 @@ public partial class PlayerController
     private const float GuideScanSeconds = 1;
     private const float ScreenBorder = 0.02f;
 
+    // While a change has not yet risen clear of where the next one begins, the next one is added to it.
+    private const float ChangeMergeSeconds = 0.7f;
+
     private static readonly Color s_gainColor = Color.Hex(0x27F245);
     private static readonly Color s_lossColor = Color.Hex(0xBF2A45);
 
     private readonly HashSet<int> _guided = [];
+    private FloatingText? _lastChange;
+    private bool _lastChangeIsPlain;
     private AudioSource _drainAudio = null!;
     private AudioSource _bumpAudio = null!;
     private float _sinceGuideScan;
@@ -50,22 +55,31 @@ public partial class PlayerController
 
     /// <summary>
     /// Floats the change up from just above the size number, and keeps it there as the creature swims, so that it never lies on the
-    /// number it changes.
+    /// number it changes. A plain change of the same sign that comes while the last plain one is still rising is added to it, as one
+    /// number, since two that begin a frame apart lie on each other. An emphasised change, a drain's total, stands on its own.
     /// </summary>
     /// <param name="sideways">Where along the number it begins, from -0.5 (its left end) to 0.5 (its right).</param>
     private void ShowSizeChange(int change, float sideways, float emphasis = 1)
     {
+        var scale = new Vector3(MathF.Max(Scale, 5) * emphasis);
+        var canMerge = emphasis == 1 && _lastChangeIsPlain && _lastChange is { IsLive: true, Age: < ChangeMergeSeconds };
+        if (canMerge && MathF.Sign(_lastChange!.Change) == MathF.Sign(change))
+        {
+            _lastChange.ShowChange(_lastChange.Change + change, s_gainColor, s_lossColor);
+            return;
+        }
+
         var plate = NamePlate;
         var number = plate?.Box ?? new Rect(Pos.X, Pos.Y, 0, 0);
         var place = new Vector3(number.Center.X + sideways * number.Width, number.Max.Y, Pos.Z);
-        var text = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, place, Quaternion.Identity, Manager.Object.VfxHolder);
-        if (text == null)
+        _lastChangeIsPlain = emphasis == 1;
+        _lastChange = Manager.Object.Spawn<FloatingText>(PathString.FloatingText, place, Quaternion.Identity, Manager.Object.VfxHolder);
+        if (_lastChange == null)
             return;
 
-        text.SetColor(change < 0 ? s_lossColor : s_gainColor);
-        text.SetText(change.ToString("+0;-0"));
-        text.Transform.LocalScale = new Vector3(MathF.Max(Scale, 5) * emphasis);
-        text.Follow(plate?.Transform);
+        _lastChange.ShowChange(change, s_gainColor, s_lossColor);
+        _lastChange.Transform.LocalScale = scale;
+        _lastChange.Follow(plate?.Transform);
     }
 
     /// <summary>

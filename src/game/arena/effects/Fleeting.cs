@@ -8,6 +8,9 @@ public class Fleeting : Component
 
     public float Seconds { get; set; } = 1;
 
+    /// <summary>Seconds since it was shown.</summary>
+    public float Age => _age;
+
     protected override void OnEnable() => _age = 0;
 
     protected override void OnFrame()

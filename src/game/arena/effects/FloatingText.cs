@@ -7,7 +7,18 @@ public sealed class FloatingText : Fleeting
     private Transform? _anchor;
     private Vector3 _offset;
 
+    /// <summary>The change it shows, when it shows one.</summary>
+    public int Change { get; private set; }
+
     public void SetText(string text) => _text?.Text = text;
+
+    /// <summary>Shows a change in size, green for a gain and red for a loss.</summary>
+    public void ShowChange(int change, Color gain, Color loss)
+    {
+        Change = change;
+        SetColor(change < 0 ? loss : gain);
+        SetText(change.ToString("+0;-0"));
+    }
 
     public void SetColor(Color color) => _text?.Color = color;
 
@@ -22,5 +33,5 @@ public sealed class FloatingText : Fleeting
             Transform.Position = _anchor.Position + _offset;
     }
 
-    protected override void OnDisable() => _anchor = null;
+    protected override void OnDisable() => (_anchor, Change) = (null, 0);
 }

@@ -81,6 +81,40 @@ public class PlayerCreatureTests
         Assert.True(gains > 100);
     });
 
+    /// <summary>Gains that come close together read as one number that adds them up, and never as two that lie on each other.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(30)]
+    [InlineData(42)]
+    [InlineData(60)]
+    public void Gains_close_together_never_lie_on_each_other(int framesApart) => Installation.RunOnce(stage =>
+    {
+        var pond = new EmptyPond(stage);
+        Place(pond.Player, 0, 0, size: 30);
+        stage.Frames();
+
+        var (rising, shown, counted) = (new Dictionary<FloatingText, int>(), 0, 0);
+        for (var frame = 0; frame < 4 * framesApart + 60; frame++)
+        {
+            if (frame % framesApart == 0 && frame <= 3 * framesApart)
+                pond.Player.SizeUp(ObjectType.Feed, 1 + frame % 2);
+            counted += frame % framesApart == 0 && frame <= 3 * framesApart ? 1 + frame % 2 : 0;
+            stage.Frames();
+
+            foreach (var gone in rising.Keys.Where(text => !text.IsLive).ToList())
+                (shown, _) = (shown + rising[gone], rising.Remove(gone));
+            var texts = SceneObject.FindAll<FloatingText>().Where(text => text.IsLive).ToList();
+            foreach (var text in texts)
+                rising[text] = text.Change;
+            var boxes = texts.Select(text => text.SceneObject.GetInChildren<WorldText>()!).Where(t => t.Color.A > 0.05f).Select(t => t.Box).ToList();
+            foreach (var (a, b) in boxes.SelectMany((a, i) => boxes.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(a.Overlaps(b), $"Two gains lie on each other at {a} and {b}, frame {frame}.");
+        }
+
+        Assert.Equal(counted, shown + rising.Values.Sum());
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
