@@ -58,9 +58,10 @@ public sealed class BattleRoyaleModeManager : GameManager
         return !Utils.IsInObject(pos, radius, checkLayerMask);
     }
 
+    protected override AnalyticsHelper.EGameMode AnalyticsMode => AnalyticsHelper.EGameMode.BattleRoyale;
+
     protected override void OnEnded(GameEndReason reason)
     {
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
         RecordData.Instance.Clear();
         After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
     }
@@ -77,14 +78,14 @@ public sealed class BattleRoyaleModeManager : GameManager
 
     protected override void TutorialStart()
     {
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
         base.TutorialStart();
     }
 
     protected override void RoundStart()
     {
         base.RoundStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     protected override void SpawnMaps()

@@ -1,4 +1,5 @@
 using Define;
+using Quillmark.LaunchOps;
 
 namespace Whirlbug.Arena;
 
@@ -109,6 +110,8 @@ public abstract partial class GameManager : Component
             Saved.Gold += RecordData.Instance.RewardGold;
             Saved.Store();
         }
+
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsMode);
     }
 
     public virtual void PauseGame()
@@ -137,6 +140,7 @@ public abstract partial class GameManager : Component
 
         Settle(reason);
         OnEnded(reason);
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsMode);
     }
 
     /// <summary>Brings a new creature into the match, at the best size of the one that died.</summary>
@@ -202,7 +206,10 @@ public abstract partial class GameManager : Component
     /// <summary>Whether the mode's result pays gold.</summary>
     protected virtual bool PaysGold => true;
 
-    /// <summary>What the mode shows and reports once its match has ended.</summary>
+    /// <summary>What analytics calls the mode: its matches are counted as tries of it.</summary>
+    protected abstract AnalyticsHelper.EGameMode AnalyticsMode { get; }
+
+    /// <summary>What the mode shows once its match has ended. The finish is reported after it, also for a match the quit settles.</summary>
     protected abstract void OnEnded(GameEndReason reason);
 
     /// <summary>Picks the mode's row for the player's level and hands it to <see cref="UseMap"/>.</summary>

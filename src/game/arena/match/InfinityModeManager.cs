@@ -36,10 +36,11 @@ public sealed class InfinityModeManager : GameManager
 
     public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
 
+    protected override AnalyticsHelper.EGameMode AnalyticsMode => AnalyticsHelper.EGameMode.Infinity;
+
     protected override void OnEnded(GameEndReason reason)
     {
         ShowResult<UI_InfinityModeResultPopup>(reason);
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Infinity);
     }
 
     protected override void OnCreate()
@@ -59,14 +60,14 @@ public sealed class InfinityModeManager : GameManager
     protected override void TutorialStart()
     {
         base.TutorialStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Infinity);
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     protected override void RoundStart()
     {
         base.RoundStart();
         Restart(ref _redzoneCo, SpawnRedzone_co());
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Infinity);
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     protected override void StopSpawning()
