@@ -98,6 +98,35 @@ public class AnalyticsTests
         });
     }
 
+    /// <summary>A match's play time is the time the game was in front of the player, whatever the wall clock does meanwhile.</summary>
+    [Theory]
+    [InlineData("a spell in the background")]
+    [InlineData("the date set back")]
+    [InlineData("the date set forward")]
+    public void A_match_reports_only_the_time_it_was_played(string meanwhile) => Installation.RunOnce(stage =>
+    {
+        ((LocalConsent)Consent.Service).Record(accepted: true);
+        SendStartGameEvent(EGameMode.Infinity);
+        stage.Time.Advance(TimeSpan.FromSeconds(2));
+        switch (meanwhile)
+        {
+            case "a spell in the background":
+                stage.Pause(TimeSpan.FromMinutes(10));
+                break;
+            case "the date set back":
+                stage.Time.SetWallClock(Clock.Provider.GetUtcNow().AddDays(-1));
+                break;
+            default:
+                stage.Time.SetWallClock(Clock.Provider.GetUtcNow().AddDays(1));
+                break;
+        }
+
+        stage.Time.Advance(TimeSpan.FromSeconds(3));
+        SendFinishGameEvent(EGameMode.Infinity);
+
+        Assert.Equal("progression Complete Infinity_0:Try_39 5000", stage.Journal("game_stats")[^1]);
+    });
+
     [Fact]
     public void Only_the_skins_for_round_numbers_of_plays_are_milestones() => Installation.RunOnce(stage =>
     {
