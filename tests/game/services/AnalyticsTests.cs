@@ -98,6 +98,35 @@ public class AnalyticsTests
         });
     }
 
+    /// <summary>A match that the lessons turn into a real one is still one match: one start, and one finish for it.</summary>
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void Each_match_started_during_the_lessons_reports_one_start_and_its_finish(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
+        var newcomer = new Newcomer(stage);
+        while (!stage.Record.CompletedTutorial)
+        {
+            stage.Enter(mode);
+            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+        }
+
+        stage.Slay(Client.Instance.Player!);
+        stage.Until(() => stage.IsOpen<UI_RevivePopup>() || stage.Match.Status == GameStatus.End);
+        if (stage.IsOpen<UI_RevivePopup>())
+            stage.Tap("Cancel_Button");
+        stage.Until(() => stage.Match.Status == GameStatus.End);
+
+        var tries = stage.Journal("game_stats").Where(line => line.StartsWith("progression", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')).Select(words => $"{words[1]} {words[2]}").ToList();
+        var world = mode.ToString().Replace("Mode", "", StringComparison.Ordinal);
+        var expected = Enumerable.Range(1, tries.Count / 2)
+            .SelectMany(n => new[] { $"Start {world}_0:Try_{n}", $"Complete {world}_0:Try_{n + 38}" });
+        Assert.Equal(expected, tries);
+    });
+
     /// <summary>A match's play time is the time the game was in front of the player, whatever the wall clock does meanwhile.</summary>
     [Theory]
     [InlineData("a spell in the background")]

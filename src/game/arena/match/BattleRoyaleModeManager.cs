@@ -76,18 +76,6 @@ public sealed class BattleRoyaleModeManager : GameManager
 
     protected override void SelectMap() => UseMap(RowForLevel(Manager.Data.BattleRoyalMapInfoDict));
 
-    protected override void TutorialStart()
-    {
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
-        base.TutorialStart();
-    }
-
-    protected override void RoundStart()
-    {
-        base.RoundStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
-    }
-
     protected override void SpawnMaps()
     {
         base.SpawnMaps();

@@ -20,6 +20,7 @@ public abstract partial class GameManager : Component
     /// <summary>A win is on its way to the end, or the end has come: nothing stops the match again.</summary>
     private bool _isDecided;
     private bool _hasEnded;
+    private bool _isStartReported;
 
     public GameStatus Status
     {
@@ -63,6 +64,7 @@ public abstract partial class GameManager : Component
             RoundStart();
         else
             TutorialStart();
+        ReportStart();
 
         Manager.Tutorial.CheckTutorialStep();
         Manager.UI.SceneUI?.RefreshUI();
@@ -259,6 +261,16 @@ public abstract partial class GameManager : Component
         player.SizeUp(ObjectType.Feed, bonus);
         player.UpdateScale();
         player.ShakeScale();
+    }
+
+    /// <summary>A lesson match that the lessons turn into a round is still one match: one start, and one finish to match it.</summary>
+    private void ReportStart()
+    {
+        if (_isStartReported)
+            return;
+
+        _isStartReported = true;
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     private void Settle(GameEndReason reason)

@@ -57,17 +57,10 @@ public sealed class InfinityModeManager : GameManager
         UseMap(RowForLevel(Manager.Data.InfinityMapDict.GetValueOrDefault(difficulty) ?? Manager.Data.InfinityMapInfoDict));
     }
 
-    protected override void TutorialStart()
-    {
-        base.TutorialStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
-    }
-
     protected override void RoundStart()
     {
         base.RoundStart();
         Restart(ref _redzoneCo, SpawnRedzone_co());
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     protected override void StopSpawning()

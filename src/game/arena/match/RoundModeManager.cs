@@ -89,7 +89,6 @@ public sealed partial class RoundModeManager : GameManager
     /// <summary>The clock waits for the first step that resumes the match.</summary>
     protected override void TutorialStart()
     {
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
         base.TutorialStart();
         _roundClock.Start();
         _roundClock.Pause();
@@ -99,7 +98,6 @@ public sealed partial class RoundModeManager : GameManager
     {
         base.RoundStart();
         _roundClock.Start();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     protected override void OnPlayerDead(PlayerController player)
