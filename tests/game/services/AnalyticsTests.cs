@@ -106,13 +106,7 @@ public class AnalyticsTests
     public void Each_match_started_during_the_lessons_reports_one_start_and_its_finish(Scene mode) => Installation.RunOnce(stage =>
     {
         stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
-        var newcomer = new Newcomer(stage);
-        while (!stage.Record.CompletedTutorial)
-        {
-            stage.Enter(mode);
-            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
-        }
-
+        new Newcomer(stage).LearnIn(mode);
         stage.Slay(Client.Instance.Player!);
         stage.Until(() => stage.IsOpen<UI_RevivePopup>() || stage.Match.Status == GameStatus.End);
         if (stage.IsOpen<UI_RevivePopup>())
