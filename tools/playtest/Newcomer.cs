@@ -33,6 +33,16 @@ public sealed class Newcomer(Stage stage)
 
     public void Complete(int step) => PlayUntil(() => Completed >= step);
 
+    /// <summary>Plays the lessons to their end in one mode, entering a new match of it whenever one ends first.</summary>
+    public void LearnIn(Define.Scene mode)
+    {
+        while (!stage.Record.CompletedTutorial)
+        {
+            stage.Enter(mode);
+            PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+        }
+    }
+
     public void PlayUntil(Func<bool> goal)
     {
         stage.Until(() => goal() || Act(), within: 300, $"the newcomer, setting out after step {Completed}, gets there");

@@ -17,13 +17,14 @@ public static class AnalyticsHelper
     private static readonly Dictionary<int, string> s_skinEventSet = new() { [50] = "t2hx6z", [100] = "q8cw3r", [300] = "z5bk7y" };
 
     private static EGameMode s_lastGameMode;
-    private static DateTime s_lastStartDateTime = Clock.LocalNow;
+    // In time the game was in front of the player, so that neither a spell in the background nor a change of the date counts.
+    private static double s_lastStartAwakeTime;
 
     public enum EGameMode { Unknown, Infinity, BattleRoyale, Round }
 
     public static void SendStartGameEvent(EGameMode gameMode)
     {
-        (s_lastGameMode, s_lastStartDateTime) = (gameMode, Clock.LocalNow);
+        (s_lastGameMode, s_lastStartAwakeTime) = (gameMode, Clock.AwakeTime);
         var tryCount = GetTryCount(gameMode) + 1;
         SetTryCount(gameMode, tryCount);
         AnalyticsSender.StageEvent.StartStage(gameMode.ToString(), 0, TOKEN_TRY, tryCount);
@@ -42,7 +43,7 @@ public static class AnalyticsHelper
             return;
         }
 
-        var playTime = (int)MathF.Floor((float)(Clock.LocalNow - s_lastStartDateTime).TotalMilliseconds);
+        var playTime = (int)MathF.Floor((float)((Clock.AwakeTime - s_lastStartAwakeTime) * 1000));
         var tryCount = GetTryCount(gameMode) + FinishOffset;
         Log.Info($"[Quillmark.AnalyticsHelper.SendFinishGameEvent] playTime: {playTime},  tryCount: {tryCount},  gameMode: {gameMode}");
         AnalyticsSender.StageEvent.CompleteStage(gameMode.ToString(), 0, TOKEN_TRY, tryCount, playTime);

@@ -102,14 +102,8 @@ public class TutorialTests
     public void The_lessons_can_be_learnt_in_the_other_modes_too(Scene mode) => Installation.RunOnce(stage =>
     {
         stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
-        var newcomer = new Newcomer(stage);
-        while (!stage.Record.CompletedTutorial)
-        {
-            stage.Enter(mode);
-            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
-            Assert.InRange(Clock.Time, 0, 600);
-        }
-
+        new Newcomer(stage).LearnIn(mode);
+        Assert.InRange(Clock.Time, 0, 600);
         Assert.Equal((GameStatus.Ing, true), (stage.Match.Status, stage.IsShowing("KillLog")));
     });
 

@@ -98,6 +98,58 @@ public class AnalyticsTests
         });
     }
 
+    /// <summary>A match that the lessons turn into a real one is still one match: one start, and one finish for it.</summary>
+    [Theory]
+    [InlineData(Scene.InfinityMode)]
+    [InlineData(Scene.RoundMode)]
+    [InlineData(Scene.BattleRoyaleMode)]
+    public void Each_match_started_during_the_lessons_reports_one_start_and_its_finish(Scene mode) => Installation.RunOnce(stage =>
+    {
+        stage.Boot(_ => stage.SetRemoteConfig("IS_ON", "0"));
+        new Newcomer(stage).LearnIn(mode);
+        stage.Slay(Client.Instance.Player!);
+        stage.Until(() => stage.IsOpen<UI_RevivePopup>() || stage.Match.Status == GameStatus.End);
+        if (stage.IsOpen<UI_RevivePopup>())
+            stage.Tap("Cancel_Button");
+        stage.Until(() => stage.Match.Status == GameStatus.End);
+
+        var tries = stage.Journal("game_stats").Where(line => line.StartsWith("progression", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')).Select(words => $"{words[1]} {words[2]}").ToList();
+        var world = mode.ToString().Replace("Mode", "", StringComparison.Ordinal);
+        var expected = Enumerable.Range(1, tries.Count / 2)
+            .SelectMany(n => new[] { $"Start {world}_0:Try_{n}", $"Complete {world}_0:Try_{n + 38}" });
+        Assert.Equal(expected, tries);
+    });
+
+    /// <summary>A match's play time is the time the game was in front of the player, whatever the wall clock does meanwhile.</summary>
+    [Theory]
+    [InlineData("a spell in the background")]
+    [InlineData("the date set back")]
+    [InlineData("the date set forward")]
+    public void A_match_reports_only_the_time_it_was_played(string meanwhile) => Installation.RunOnce(stage =>
+    {
+        ((LocalConsent)Consent.Service).Record(accepted: true);
+        SendStartGameEvent(EGameMode.Infinity);
+        stage.Time.Advance(TimeSpan.FromSeconds(2));
+        switch (meanwhile)
+        {
+            case "a spell in the background":
+                stage.Pause(TimeSpan.FromMinutes(10));
+                break;
+            case "the date set back":
+                stage.Time.SetWallClock(Clock.Provider.GetUtcNow().AddDays(-1));
+                break;
+            default:
+                stage.Time.SetWallClock(Clock.Provider.GetUtcNow().AddDays(1));
+                break;
+        }
+
+        stage.Time.Advance(TimeSpan.FromSeconds(3));
+        SendFinishGameEvent(EGameMode.Infinity);
+
+        Assert.Equal("progression Complete Infinity_0:Try_39 5000", stage.Journal("game_stats")[^1]);
+    });
+
     [Fact]
     public void Only_the_skins_for_round_numbers_of_plays_are_milestones() => Installation.RunOnce(stage =>
     {

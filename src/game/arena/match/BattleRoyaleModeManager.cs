@@ -58,9 +58,10 @@ public sealed class BattleRoyaleModeManager : GameManager
         return !Utils.IsInObject(pos, radius, checkLayerMask);
     }
 
+    protected override AnalyticsHelper.EGameMode AnalyticsMode => AnalyticsHelper.EGameMode.BattleRoyale;
+
     protected override void OnEnded(GameEndReason reason)
     {
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
         RecordData.Instance.Clear();
         After(LobbyDelay, () => Manager.Scene.LoadScene(Scene.Lobby));
     }
@@ -74,18 +75,6 @@ public sealed class BattleRoyaleModeManager : GameManager
     protected override void OnFrame() => TryWin();
 
     protected override void SelectMap() => UseMap(RowForLevel(Manager.Data.BattleRoyalMapInfoDict));
-
-    protected override void TutorialStart()
-    {
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
-        base.TutorialStart();
-    }
-
-    protected override void RoundStart()
-    {
-        base.RoundStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.BattleRoyale);
-    }
 
     protected override void SpawnMaps()
     {

@@ -1,4 +1,5 @@
 using Define;
+using Quillmark.LaunchOps;
 
 namespace Whirlbug.Arena;
 
@@ -19,6 +20,7 @@ public abstract partial class GameManager : Component
     /// <summary>A win is on its way to the end, or the end has come: nothing stops the match again.</summary>
     private bool _isDecided;
     private bool _hasEnded;
+    private bool _isStartReported;
 
     public GameStatus Status
     {
@@ -62,6 +64,7 @@ public abstract partial class GameManager : Component
             RoundStart();
         else
             TutorialStart();
+        ReportStart();
 
         Manager.Tutorial.CheckTutorialStep();
         Manager.UI.SceneUI?.RefreshUI();
@@ -123,6 +126,8 @@ public abstract partial class GameManager : Component
             Saved.Gold += RecordData.Instance.RewardGold;
             Saved.Store();
         }
+
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsMode);
     }
 
     public virtual void PauseGame()
@@ -151,6 +156,7 @@ public abstract partial class GameManager : Component
 
         Settle(reason);
         OnEnded(reason);
+        AnalyticsHelper.SendFinishGameEvent(AnalyticsMode);
     }
 
     /// <summary>Brings a new creature into the match, at the best size of the one that died.</summary>
@@ -216,7 +222,10 @@ public abstract partial class GameManager : Component
     /// <summary>Whether the mode's result pays gold.</summary>
     protected virtual bool PaysGold => true;
 
-    /// <summary>What the mode shows and reports once its match has ended.</summary>
+    /// <summary>What analytics calls the mode: its matches are counted as tries of it.</summary>
+    protected abstract AnalyticsHelper.EGameMode AnalyticsMode { get; }
+
+    /// <summary>What the mode shows once its match has ended. The finish is reported after it, also for a match the quit settles.</summary>
     protected abstract void OnEnded(GameEndReason reason);
 
     /// <summary>Picks the mode's row for the player's level and hands it to <see cref="UseMap"/>.</summary>
@@ -266,6 +275,16 @@ public abstract partial class GameManager : Component
         player.SizeUp(ObjectType.Feed, bonus);
         player.UpdateScale();
         player.ShakeScale();
+    }
+
+    /// <summary>A lesson match that the lessons turn into a round is still one match: one start, and one finish to match it.</summary>
+    private void ReportStart()
+    {
+        if (_isStartReported)
+            return;
+
+        _isStartReported = true;
+        AnalyticsHelper.SendStartGameEvent(AnalyticsMode);
     }
 
     private void Settle(GameEndReason reason)

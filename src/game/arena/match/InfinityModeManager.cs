@@ -36,10 +36,11 @@ public sealed class InfinityModeManager : GameManager
 
     public override PlayerController? SpawnPlayer() => Player == null ? Adopt(PlacePlayer()) : null;
 
+    protected override AnalyticsHelper.EGameMode AnalyticsMode => AnalyticsHelper.EGameMode.Infinity;
+
     protected override void OnEnded(GameEndReason reason)
     {
         ShowResult<UI_InfinityModeResultPopup>(reason);
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Infinity);
     }
 
     protected override void OnCreate()
@@ -56,17 +57,10 @@ public sealed class InfinityModeManager : GameManager
         UseMap(RowForLevel(Manager.Data.InfinityMapDict.GetValueOrDefault(difficulty) ?? Manager.Data.InfinityMapInfoDict));
     }
 
-    protected override void TutorialStart()
-    {
-        base.TutorialStart();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Infinity);
-    }
-
     protected override void RoundStart()
     {
         base.RoundStart();
         Restart(ref _redzoneCo, SpawnRedzone_co());
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Infinity);
     }
 
     protected override void StopSpawning()

@@ -49,10 +49,11 @@ public sealed partial class RoundModeManager : GameManager
 
     public override PlayerController? SpawnPlayer() => Adopt(SpawnAtCentre<RoundModePlayerController>(Quaternion.Identity));
 
+    protected override AnalyticsHelper.EGameMode AnalyticsMode => AnalyticsHelper.EGameMode.Round;
+
     protected override void OnEnded(GameEndReason reason)
     {
         ShowResult<UI_GameResultPopup>(reason);
-        AnalyticsHelper.SendFinishGameEvent(AnalyticsHelper.EGameMode.Round);
     }
 
     protected override void OnCreate()
@@ -88,7 +89,6 @@ public sealed partial class RoundModeManager : GameManager
     /// <summary>The clock waits for the first step that resumes the match.</summary>
     protected override void TutorialStart()
     {
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Round);
         base.TutorialStart();
         _roundClock.Start();
         _roundClock.Pause();
@@ -98,7 +98,6 @@ public sealed partial class RoundModeManager : GameManager
     {
         base.RoundStart();
         _roundClock.Start();
-        AnalyticsHelper.SendStartGameEvent(AnalyticsHelper.EGameMode.Round);
     }
 
     protected override void OnPlayerDead(PlayerController player)

@@ -128,7 +128,7 @@ public class MatchEndTests
     [Theory]
     [InlineData(Scene.BattleRoyaleMode)]
     [InlineData(Scene.RoundMode)]
-    public void A_quit_in_the_moment_after_a_win_keeps_the_win_and_pays_the_single_gold(Scene mode)
+    public void A_quit_in_the_moment_after_a_win_keeps_the_win_reports_its_finish_and_pays_the_single_gold(Scene mode)
     {
         using var installation = new Installation();
         var gold = 0L;
@@ -156,6 +156,7 @@ public class MatchEndTests
             stage.Boot();
             Assert.Equal((MatchSteps.Level + 1, mode == Scene.RoundMode), (stage.Record.PlayLevel, stage.Record.Gold > gold));
             Assert.Equal(1, stage.Record.DailyAchievementRecord.GetValueOrDefault(PlayCountForDay));
+            Assert.Single(stage.Journal("game_stats"), line => line.StartsWith("progression Complete", StringComparison.Ordinal));
         });
     }
 
