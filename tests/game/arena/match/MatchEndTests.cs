@@ -169,7 +169,7 @@ public class MatchEndTests
     [InlineData(Scene.InfinityMode, "offered a revive")]
     [InlineData(Scene.RoundMode, "offered a revive")]
     [InlineData(Scene.InfinityMode, "watching the revive video")]
-    public void A_quit_after_a_death_keeps_the_match_as_a_loss_and_pays_the_single_gold(Scene mode, string moment)
+    public void A_quit_after_a_death_keeps_the_match_as_a_loss_reports_its_finish_and_pays_the_single_gold(Scene mode, string moment)
     {
         using var installation = new Installation();
         var (gold, tries) = (0L, 0);
@@ -205,6 +205,7 @@ public class MatchEndTests
             Assert.Equal(1, record.DailyAchievementRecord.GetValueOrDefault(PlayCountForDay));
             Assert.True(record.BestScore > 0);
             Assert.Equal(Math.Clamp(record.BestScore / 2, 100, 10_000), record.Gold - gold);
+            Assert.Single(stage.Journal("game_stats"), line => line.StartsWith("progression Complete", StringComparison.Ordinal));
         });
     }
 
