@@ -40,12 +40,18 @@ public abstract partial class GameManager
         }
         else if (Manager.UI.GetPopupUI<T>() == null)
         {
-            Saved.Gold += match.RewardGold;
-            Saved.Store();
+            PaySingleGold();
             Manager.Scene.LoadScene(Scene.Lobby);
         }
 
         match.Clear();
+    }
+
+    /// <summary>The match's gold, once and single, as a Collect without the video pays it.</summary>
+    private static void PaySingleGold()
+    {
+        Saved.Gold += RecordData.Instance.RewardGold;
+        Saved.Store();
     }
 
     /// <summary>Null when it can't open, whatever the reason; the match then goes on without it.</summary>

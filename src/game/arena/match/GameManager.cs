@@ -104,29 +104,14 @@ public abstract partial class GameManager : Component
     /// </summary>
     protected override void OnQuit()
     {
-        if (_hasEnded || Status == GameStatus.None)
+        var isOver = _isDecided || Player is not { IsDead: false };
+        if (_hasEnded || Status == GameStatus.None || !isOver)
             return;
 
-        if (_isDecided)
-        {
-            Settle(GameEndReason.Win);
-        }
-        else if (Player is not { IsDead: false })
-        {
-            RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
-            Settle(GameEndReason.Defeat);
-        }
-        else
-        {
-            return;
-        }
-
+        RecordData.Instance.SurviveTime = SurviveWatch.Elapsed();
+        Settle(_isDecided ? GameEndReason.Win : GameEndReason.Defeat);
         if (PaysGold)
-        {
-            Saved.Gold += RecordData.Instance.RewardGold;
-            Saved.Store();
-        }
-
+            PaySingleGold();
         AnalyticsHelper.SendFinishGameEvent(AnalyticsMode);
     }
 

@@ -13,7 +13,6 @@ public sealed class TutorialManager : ManagerBase
     // Lets the timer's report come after the step's time has passed, whatever the rounding.
     private const float TimerMargin = 0.01f;
 
-    private readonly Func<double> _lessonClock;
     private TutorialStepConfig? _curInfo;
     private int _curCount;
     private double _curTutorialStartTime;
@@ -22,8 +21,6 @@ public sealed class TutorialManager : ManagerBase
     // The time in which the lessons were played, which a timed step counts; and whether the step holds the match while it waits.
     private double _lessonTime;
     private bool _holdsMatch;
-
-    public TutorialManager() => _lessonClock = () => _lessonTime;
 
     private static GameManager? Match => (Manager.Scene.CurrentScene as GameModeSceneBase)?.GameManager;
 
@@ -150,7 +147,7 @@ public sealed class TutorialManager : ManagerBase
 
     private IEnumerator<Wait> CheckTimerTutorial(float seconds)
     {
-        yield return Wait.Seconds(seconds + TimerMargin, _lessonClock);
+        yield return Wait.Seconds(seconds + TimerMargin, () => _lessonTime);
         CheckCompletedTutorial(TutorialCompleteCondition.Timer);
     }
 
