@@ -25,7 +25,7 @@ public static class TimeUtils
     public static DateTime? DateOfTicks(long ticks, DateTimeKind kind = DateTimeKind.Utc) =>
         ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks, kind) : null;
 
-    /// <summary>Like <see cref="DateOfTicks"/>, for milliseconds since 1970 in UTC; a value that is not a number is no moment either.</summary>
+    /// <summary>Like <see cref="DateOfTicks"/>, for milliseconds since 1970 in UTC; what is not a number is no moment either.</summary>
     public static DateTime? DateOfMilliSeconds(double ms)
     {
         var ticks = DateTime.UnixEpoch.Ticks + ms * TimeSpan.TicksPerMillisecond;

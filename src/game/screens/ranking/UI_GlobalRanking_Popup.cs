@@ -40,7 +40,8 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
 
     // A stamp that is no date is as good as none, and the rebuild stores a sound one.
     private static bool IsCanRefresh() =>
-        TimeUtils.DateOfTicks(Record.NextRankingRefreshTimestamp) is not { } next || TimeUtils.IsDailyResetDue(next, Setting.RankingRefreshHour);
+        TimeUtils.DateOfTicks(Record.NextRankingRefreshTimestamp) is not { } next
+        || TimeUtils.IsDailyResetDue(next, Setting.RankingRefreshHour);
 
     private static bool IsPlayerScoreUpdated() => OwnEntry is { } own && own.Score != Record.BestScore;
 
