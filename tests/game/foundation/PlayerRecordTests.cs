@@ -88,6 +88,44 @@ public class PlayerRecordTests
         Assert.Equal("Player", PlayerDataFormat.Decode(File.ReadAllBytes(installation.PathOf(FileName))).name);
     }
 
+    // 2027-03-11 05:00: the first daily reset after the start of an installation's clock. The top two bits of a stored moment are
+    // its kind, and 1 is UTC.
+    private const long NextReset = 639_403_380_000_000_000;
+    private const long Utc = 1L << 62;
+
+    [Theory]
+    [InlineData(-1L, true)]
+    [InlineData(long.MinValue, true)]
+    [InlineData(3_155_378_976_000_000_000, true)] // a tick after the last date there is
+    [InlineData(long.MaxValue, true)]
+    [InlineData(Utc | NextReset - TimeSpan.TicksPerDay, true)]
+    [InlineData(Utc | NextReset, false)]
+    public void A_stored_moment_outside_the_calendar_counts_as_none_and_costs_nothing_else(long stored, bool isReset)
+    {
+        var marker = new DateTime(1_234_567_890_123_456_789);
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame(record => record.Gold = 5);
+            (stage.Record.LastEnterTime, stage.Record.DailyAchievementResetDate) = (marker, marker);
+            stage.Record.DailyAchievementRecord[AchievementConditionType.KillCountForDay] = 3;
+            stage.Record.Store();
+        });
+        var bytes = File.ReadAllBytes(installation.PathOf(FileName));
+        for (int at; (at = bytes.AsSpan().IndexOf(BitConverter.GetBytes(marker.Ticks))) >= 0;)
+            BitConverter.GetBytes(stored).CopyTo(bytes, at);
+        File.WriteAllBytes(installation.PathOf(FileName), bytes);
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal(5, stage.Record.Gold);
+            Assert.Equal(isReset, stage.Record.DailyAchievementRecord.Count == 0);
+        });
+
+        installation.Run(_ => Assert.Equal(new DateTime(NextReset), Manager.PlayerData.Data.DailyAchievementResetDate));
+    }
+
     [Theory]
     [InlineData(99, 2)]
     [InlineData(1, 0)]

@@ -294,6 +294,41 @@ public class LobbyTests
         }
     });
 
+    // 2027-03-11 05:00 UTC: the first rebuild after the start of an installation's clock.
+    private const long NextRebuild = 639_403_380_000_000_000;
+
+    [Theory]
+    [InlineData(-1L, true)]
+    [InlineData(long.MinValue, true)]
+    [InlineData(3_155_378_976_000_000_000, true)] // a tick after the last date there is
+    [InlineData(long.MaxValue, true)]
+    [InlineData(NextRebuild - TimeSpan.TicksPerDay, true)]
+    [InlineData(NextRebuild, false)]
+    public void A_leaderboard_stamp_that_is_no_date_is_due_and_is_stored_afresh(long stamp, bool isRebuilt)
+    {
+        const string keeper = "Stamp Keeper";
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame(record => (record.Ranking, record.NextRankingRefreshTimestamp) = (
+                [new(1, keeper, 40_000, false, 0), new(2, "B", 30_000, false, 0), new(3, "C", 20_000, false, 0),
+                    new(1200, record.name, 0, true, 0)],
+                stamp));
+            stage.TapWhenReady("Ranking_Button");
+            stage.Seconds(0.5f);
+
+            Assert.Equal(!isRebuilt, stage.Record.Ranking.Exists(entry => entry.PlayerName == keeper));
+            Assert.Equal(4, stage.Record.Ranking.Count);
+            Assert.Matches(@"^\d+h \d+m$", stage.TextOf("ResetTime_Text"));
+        });
+
+        installation.Run(stage =>
+        {
+            stage.Boot();
+            Assert.Equal(NextRebuild, stage.Record.NextRankingRefreshTimestamp);
+        });
+    }
+
     [Fact]
     public void Ranks_read_as_English_ordinals() => Assert.Equal(
         ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th", "1002nd"],

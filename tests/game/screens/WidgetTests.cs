@@ -116,6 +116,32 @@ public class WidgetTests
         Assert.True(widget.Get<Button>()!.Interactable);
     });
 
+    // The start of an installation's clock, in milliseconds since 1970.
+    private const double Start = 1_804_680_000_000;
+
+    [Theory]
+    [InlineData(double.NaN, true)]
+    [InlineData(double.PositiveInfinity, true)]
+    [InlineData(double.NegativeInfinity, true)]
+    [InlineData(1e300, true)]
+    [InlineData(-1d, true)]
+    [InlineData(Start - 1000, true)]
+    [InlineData(Start + 600_000, false)]
+    public void A_stored_cool_down_that_is_no_moment_is_over_and_is_cleared(double stored, bool isUsable)
+    {
+        using var installation = new Installation();
+        installation.Run(stage =>
+        {
+            stage.StartGame(record => record.availableTimeViewAd = stored);
+            stage.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+            var widget = Manager.UI.MakeSubItem<UI_CoolTime_Button>()!;
+            stage.Frames(2);
+            Assert.Equal(isUsable, widget.Get<Button>()!.Interactable);
+        });
+
+        installation.Run(_ => Assert.Equal(isUsable ? 0 : stored, Manager.PlayerData.Data.availableTimeViewAd));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("https://store.example/fizz")]

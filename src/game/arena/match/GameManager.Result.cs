@@ -15,8 +15,12 @@ public abstract partial class GameManager
         var (match, saved) = (RecordData.Instance, Saved);
         saved.BestBodySize = Math.Max(saved.BestBodySize, match.BestBodySize);
         saved.BestKillCount = Math.Max(saved.BestKillCount, match.KillCount);
-        saved.BestSurviveTime = Math.Max(saved.BestSurviveTime, match.SurviveTime);
         saved.BestRank = Math.Min(saved.BestRank, Manager.Ranking.PlayerRank);
+
+        // A stored best that is no length of time (not a number, or endless) would win or lose every comparison for ever.
+        saved.BestSurviveTime = float.IsFinite(saved.BestSurviveTime)
+            ? Math.Max(saved.BestSurviveTime, match.SurviveTime)
+            : match.SurviveTime;
 
         match.Score = Math.Max(1, match.BestBodySize) + Math.Max(1, ScorePerKill * match.KillCount);
         match.RewardGold = Math.Clamp(match.Score / 2, LeastGold, MostGold);

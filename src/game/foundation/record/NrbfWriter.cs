@@ -33,7 +33,7 @@ internal sealed class NrbfWriter
 
     private NrbfWriter(BinaryWriter output) => _out = output;
 
-    private enum Record : byte
+    internal enum Record : byte
     {
         Header = 0,
         ClassWithId = 1,
@@ -48,14 +48,18 @@ internal sealed class NrbfWriter
         ArraySingleObject = 16,
     }
 
-    private enum BinaryType : byte
+    internal enum BinaryType : byte
     {
         Primitive = 0,
         String = 1,
         SystemClass = 3,
+        Class = 4,
         ObjectArray = 5,
         PrimitiveArray = 7,
     }
+
+    /// <summary>The format's number for a primitive type.</summary>
+    public static byte PrimitiveOf(Type type) => s_primitives[type];
 
     /// <summary>Classes outside the root's assembly are written as the platform's own.</summary>
     public static byte[] Write(NrbfObject root)

@@ -14,6 +14,7 @@ public static class PlayerDataFormat
     private const string Keys = "Keys";
     private const string Values = "Values";
     private const int LongestLeaderboard = 100_000;
+    private const long TicksMask = (1L << 62) - 1;
 
     private static readonly FieldInfo[] s_fields =
         [.. typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
@@ -24,7 +25,7 @@ public static class PlayerDataFormat
     /// <summary>Throws for anything but a whole record. Absent texts and collections stay null until the record is validated.</summary>
     public static PlayerData Decode(byte[] bytes)
     {
-        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(WithMomentsAsNumbers(bytes)));
         if (!IsOurs(root.TypeName))
             throw new InvalidDataException("It is not a player record.");
 
@@ -52,6 +53,12 @@ public static class PlayerDataFormat
     private static object? Unpack(ClassRecord root, string name, object? sample) => sample switch
     {
         string => root.GetString(name),
+        DateTime => root.GetRawValue(name) switch
+        {
+            DateTime moment => moment,
+            long stored => MomentOf(stored) ?? sample,
+            _ => throw Malformed(name),
+        },
         ValueType => root.GetRawValue(name) is { } value && value.GetType() == sample.GetType() ? value : throw Malformed(name),
         _ when root.GetClassRecord(name) is { } collection => UnpackCollection(collection, sample) ?? throw Malformed(name),
         _ => null,
@@ -96,6 +103,75 @@ public static class PlayerDataFormat
         row.GetInt64(nameof(GlobalRanking.Score)),
         row.GetBoolean(nameof(GlobalRanking.IsPlayer)),
         row.GetInt32(nameof(GlobalRanking.BodyTextureId)));
+
+    /// <summary>
+    /// The platform's reader throws for a moment whose count of ticks lies past the calendar, and would take the whole record with it.
+    /// So the root's moments are declared as the 64-bit numbers they are stored as, and <see cref="MomentOf"/> reads them. A stream
+    /// that is not laid out as this format writes it is left to the reader as it is.
+    /// </summary>
+    private static byte[] WithMomentsAsNumbers(byte[] bytes)
+    {
+        const int headerNumbers = 4;
+        var (dateTime, int64) = (NrbfWriter.PrimitiveOf(typeof(DateTime)), NrbfWriter.PrimitiveOf(typeof(long)));
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes));
+            if (!Begins(reader, NrbfWriter.Record.Header))
+                return bytes;
+            reader.BaseStream.Position += headerNumbers * sizeof(int);
+            if (!Begins(reader, NrbfWriter.Record.Library))
+                return bytes;
+            reader.ReadInt32();
+            SkipText(reader);
+            if (!Begins(reader, NrbfWriter.Record.ClassWithMembersAndTypes))
+                return bytes;
+            reader.ReadInt32();
+            SkipText(reader);
+
+            var count = reader.ReadInt32();
+            for (var i = 0; i < count; i++)
+                SkipText(reader);
+
+            var kinds = bytes.AsSpan((int)reader.BaseStream.Position, count);
+            reader.BaseStream.Position += count;
+            byte[]? patched = null;
+            foreach (var kind in kinds)
+            {
+                switch ((NrbfWriter.BinaryType)kind)
+                {
+                    case NrbfWriter.BinaryType.Primitive or NrbfWriter.BinaryType.PrimitiveArray:
+                        if (reader.ReadByte() == dateTime && kind == (byte)NrbfWriter.BinaryType.Primitive)
+                            (patched ??= [.. bytes])[reader.BaseStream.Position - 1] = int64;
+                        break;
+                    case NrbfWriter.BinaryType.SystemClass:
+                        SkipText(reader);
+                        break;
+                    case NrbfWriter.BinaryType.Class:
+                        SkipText(reader);
+                        reader.ReadInt32();
+                        break;
+                }
+            }
+
+            return patched ?? bytes;
+        }
+        catch (Exception exception) when (exception is IOException or FormatException or ArgumentException)
+        {
+            return bytes;
+        }
+    }
+
+    private static bool Begins(BinaryReader reader, NrbfWriter.Record record) => reader.ReadByte() == (byte)record;
+
+    private static void SkipText(BinaryReader reader)
+    {
+        var length = reader.Read7BitEncodedInt();
+        reader.BaseStream.Position += length;
+    }
+
+    /// <summary>A stored moment: its kind in the top two bits, its ticks below; null for ticks that are no date.</summary>
+    private static DateTime? MomentOf(long stored) => TimeUtils.DateOfTicks(
+        stored & TicksMask, (stored >>> 62) switch { 0 => DateTimeKind.Unspecified, 1 => DateTimeKind.Utc, _ => DateTimeKind.Local });
 
     private static NrbfMember Numbers(string name, IEnumerable<int> numbers) => new(name, typeof(int[]), numbers.ToArray());
 

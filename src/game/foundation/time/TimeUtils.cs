@@ -18,6 +18,20 @@ public static class TimeUtils
     /// </summary>
     public static bool IsDailyResetDue(DateTime resetAt, int hour) => resetAt <= Clock.UtcNow || resetAt > NextDailyReset(hour);
 
+    /// <summary>
+    /// The moment that a stored count of ticks stands for, or null when the count lies outside the calendar: a damaged value, which
+    /// a caller treats as no moment at all rather than letting it throw at every reading.
+    /// </summary>
+    public static DateTime? DateOfTicks(long ticks, DateTimeKind kind = DateTimeKind.Utc) =>
+        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks, kind) : null;
+
+    /// <summary>Like <see cref="DateOfTicks"/>, for milliseconds since 1970 in UTC; what is not a number is no moment either.</summary>
+    public static DateTime? DateOfMilliSeconds(double ms)
+    {
+        var ticks = DateTime.UnixEpoch.Ticks + ms * TimeSpan.TicksPerMillisecond;
+        return ticks >= 0 && ticks < DateTime.MaxValue.Ticks ? DateOfTicks((long)ticks) : null;
+    }
+
     public static DateTime GetUTCDateTIme(int year, int month, int day, int hour, int m, int s) =>
         new(year, month, day, hour, m, s, DateTimeKind.Utc);
 

@@ -38,7 +38,10 @@ public sealed class UI_GlobalRanking_Popup : UI_Popup
         return [.. Record.Ranking];
     }
 
-    private static bool IsCanRefresh() => TimeUtils.IsDailyResetDue(new(Record.NextRankingRefreshTimestamp), Setting.RankingRefreshHour);
+    // A stamp that is no date is as good as none, and the rebuild stores a sound one.
+    private static bool IsCanRefresh() =>
+        TimeUtils.DateOfTicks(Record.NextRankingRefreshTimestamp) is not { } next
+        || TimeUtils.IsDailyResetDue(next, Setting.RankingRefreshHour);
 
     private static bool IsPlayerScoreUpdated() => OwnEntry is { } own && own.Score != Record.BestScore;
 

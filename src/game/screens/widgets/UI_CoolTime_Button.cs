@@ -14,7 +14,10 @@ public sealed class UI_CoolTime_Button : UI_Base
 
     public Define.AdType AdType { get; private set; }
 
-    private static double SecondsLeft => (Record.availableTimeViewAd - TimeUtils.GetCurrentMilliSeconds()) / 1000;
+    /// <summary>A stored end that is no moment at all counts as one long past, and is cleared at the next step.</summary>
+    private static double SecondsLeft => TimeUtils.DateOfMilliSeconds(Record.availableTimeViewAd) == null
+        ? double.NegativeInfinity
+        : (Record.availableTimeViewAd - TimeUtils.GetCurrentMilliSeconds()) / 1000;
 
     public override void Init()
     {

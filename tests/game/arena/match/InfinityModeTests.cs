@@ -25,6 +25,24 @@ public class InfinityModeTests
         Assert.Equal(0, RecordData.Instance.KillCount);
     });
 
+    [Theory]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.PositiveInfinity, false)]
+    [InlineData(-5f, false)]
+    [InlineData(10_000f, true)]
+    public void A_stored_best_survival_that_is_no_time_gives_way_to_the_match(float stored, bool isKept) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true }, record => record.BestSurviveTime = stored);
+        stage.Seconds(3);
+        stage.Slay(stage.Me);
+        stage.TapWhenReady("Cancel_Button");
+        stage.TapWhenReady("Button_Reward");
+
+        var record = Manager.PlayerData.Load();
+        Assert.InRange(record.BestSurviveTime, isKept ? stored : 3, isKept ? stored : 10);
+        Assert.Equal((int)record.BestSurviveTime, record.AchievementRecord[BestSurvivalTime]);
+    });
+
     [Fact]
     public void The_one_revive_brings_a_bigger_bug_and_a_wave_of_red_zones() => Installation.RunOnce(stage =>
     {
