@@ -2,6 +2,7 @@ using static Whirlbug.Engine.Tests.Fixtures;
 
 namespace Whirlbug.Engine.Tests;
 
+[Collection(nameof(Alone))]
 public class GraphicTests
 {
     [Theory]
@@ -45,27 +46,13 @@ public class GraphicTests
         Show(List(), Node.Element("Score").With<Label>(label => label.ShrinkToFit = true));
         var (score, list) = (stage.Find<Label>(), new DrawList { IsStill = true });
         stage.Press(Middle);
-        Play();
 
-        // The best of three, so that a one-off of the runtime's own (a method compiled anew on this thread) does not count.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOfPlay()));
-
-        long BytesOfPlay()
+        Assert.Equal(0, Garbage.Of(frame =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Play();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        void Play()
-        {
-            for (var frame = 0; frame < 30; frame++)
-            {
-                score.SetNumber(1234);
-                Input.FingerMove(0, Middle + new Vector2(0, frame * 5));
-                Runtime.Frame();
-                Renderer.Draw(list, Screen.Size);
-            }
-        }
+            score.SetNumber(1234);
+            Input.FingerMove(0, Middle + new Vector2(0, frame % 30 * 5));
+            Runtime.Frame();
+            Renderer.Draw(list, Screen.Size);
+        }));
     });
 }

@@ -1,5 +1,6 @@
 namespace Whirlbug.Engine.Tests;
 
+[Collection(nameof(Alone))]
 public class DrawingTests
 {
     private static readonly Color s_red = new(1, 0, 0);
@@ -108,22 +109,13 @@ public class DrawingTests
         for (var i = 1; i <= 24; i++)
             Show(Art($"Body/Body_{i:00}"), Color.White, i % 3 - 1).At(0, i - 12).Spawn();
         var list = new DrawList { IsStill = true };
-        Renderer.Draw(list, Screen.Size);
 
-        // The best of three, so that a one-off of the runtime's own does not count.
-        Assert.Equal((0, 1), (Enumerable.Range(0, 3).Min(BytesOfRound), list.Batches.Length));
-
-        long BytesOfRound(int round)
+        Assert.Equal(0, Garbage.Of(round =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 20; i++)
-            {
-                number.Number = round * 20 + i;
-                Renderer.Draw(list, Screen.Size);
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            number.Number = round;
+            Renderer.Draw(list, Screen.Size);
+        }));
+        Assert.Equal(1, list.Batches.Length);
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Whirlbug.Engine.Tests;
 
+[Collection(nameof(Alone))]
 public class PhysicsTests
 {
     private sealed class Listener : Component
@@ -190,26 +191,11 @@ public class PhysicsTests
             Trigger("Pellet").At(Rng.Range(-50f, 50f), Rng.Range(-50f, 50f)).Spawn();
         var balls = Enumerable.Range(0, 40).Select(i => Ball(i * 2 - 40, 0, 3)).ToArray();
 
-        Run(600);
-
-        // The best of three, so that a one-off of the runtime's own (a method compiled anew on this thread) does not count.
-        Assert.InRange(Enumerable.Range(0, 3).Min(_ => BytesOf(300)), 0, 300);
-
-        long BytesOf(int frames)
+        Assert.Equal(0, Garbage.Of(_ =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Run(frames);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        void Run(int frames)
-        {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                foreach (var ball in balls)
-                    ball.Velocity = Maths.Direction(ball.InstanceId * 40 + Clock.Frame) * 10;
-                Runtime.Frame();
-            }
-        }
+            foreach (var ball in balls)
+                ball.Velocity = Maths.Direction(ball.InstanceId * 40 + Clock.Frame) * 10;
+            Runtime.Frame();
+        }));
     });
 }
