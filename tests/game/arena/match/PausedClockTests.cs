@@ -184,6 +184,27 @@ public class PausedClockTests
             Assert.True(Math.Abs(ran!.Value - length) < 0.05f, $"{clock} ran out after {ran} s of play, not {length} s");
         });
 
+    /// <summary>
+    /// Once the match has ended, a clock of the arena keeps its place behind the result for good. These clocks outlive the player, and
+    /// still have a while to run when the match stops a moment after the death.
+    /// </summary>
+    [Theory]
+    [InlineData("a patch's warning")]
+    [InlineData("a bot's dash cool-down")]
+    public void A_clock_stands_still_behind_the_result(string clock) => Installation.RunOnce(stage =>
+    {
+        var (length, hasRunOut) = s_clocks[clock](stage);
+        stage.Slay(stage.Me);
+        stage.Until(() => stage.IsOpen<UI_RevivePopup>() || stage.Match.Status == GameStatus.End);
+        if (stage.IsOpen<UI_RevivePopup>())
+            stage.Tap("Cancel_Button");
+        stage.Until(() => stage.Match.Status == GameStatus.End);
+        Assert.False(hasRunOut(), $"{clock} ran out before the match ended");
+
+        stage.Seconds(length + 1);
+        Assert.False(hasRunOut(), $"{clock} ran out behind the result");
+    });
+
     /// <summary>An infinity match without the giant that would come for the player.</summary>
     private static void Pond(Stage stage, bool redZones = false, Action? prepare = null) =>
         stage.Open(Scene.InfinityMode, map => map with { ManualStartSpawnBot = true, RedZone = redZones }, _ => prepare?.Invoke());
