@@ -11,7 +11,8 @@ public sealed partial class Stage
     /// </summary>
     public List<string> Journal(string backend)
     {
-        BackgroundWriter.Flush(s_backgroundLimit);
+        if (!BackgroundWriter.Flush(s_backgroundLimit))
+            throw new StageException($"The files are still being written after {s_backgroundLimit.TotalSeconds} s of real time.");
         var path = Path.Combine(_host.DataPath, "analytics", backend + ".jsonl");
         return File.Exists(path) ? [.. File.ReadLines(path).Select(Summarize)] : [];
 

@@ -4,6 +4,7 @@ namespace Whirlbug.Playtest;
 public sealed class Newcomer(Stage stage)
 {
     private const int FramesPerPress = 20;
+    private const float LongestLessons = 300;
 
     private static readonly Vector2 s_grip = new(360, 360);
 
@@ -14,6 +15,10 @@ public sealed class Newcomer(Stage stage)
     private readonly Autopilot _pilot = new();
 
     private int Completed => stage.Record.CompletedTutorialStep;
+
+    private string NextLesson => Manager.Data.GetTutorialInfo(Completed + 1) is { } next
+        ? $"step {next.Step} ({next.PopupType})"
+        : $"the end, after step {Completed}";
 
     private bool CanSteer =>
         Manager.Scene.CurrentScene is GameModeSceneBase && Client.Instance.Player is { IsPause: false }
@@ -33,19 +38,26 @@ public sealed class Newcomer(Stage stage)
 
     public void Complete(int step) => PlayUntil(() => Completed >= step);
 
-    /// <summary>Plays the lessons to their end in one mode, entering a new match of it whenever one ends first.</summary>
+    /// <summary>
+    /// Plays the lessons to their end in one mode, entering a new match of it whenever one ends first. Fails after five minutes of
+    /// frames, naming the lesson it is stuck at: they take about one.
+    /// </summary>
     public void LearnIn(Define.Scene mode)
     {
+        var end = Clock.UnscaledTime + LongestLessons;
         while (!stage.Record.CompletedTutorial)
         {
+            if (Clock.UnscaledTime >= end)
+                throw new StageException($"The lessons in {mode} are still not learnt after {LongestLessons} s: stuck at {NextLesson}");
+
             stage.Enter(mode);
-            PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
+            PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End || Clock.UnscaledTime >= end);
         }
     }
 
     public void PlayUntil(Func<bool> goal)
     {
-        stage.Until(() => goal() || Act(), within: 300, $"the newcomer, setting out after step {Completed}, gets there");
+        stage.Until(() => goal() || Act(), within: 300, $"the newcomer, setting out at {NextLesson}, gets there");
         _pilot.LetGo();
     }
 

@@ -72,10 +72,13 @@ public class HelperTests
     });
 
     [Fact]
-    public void A_plain_singleton_is_set_up_once_however_many_threads_ask()
+    public async Task A_plain_singleton_is_set_up_once_however_many_threads_ask()
     {
         var found = new Counted[16];
-        Parallel.For(0, found.Length, i => found[i] = Counted.Instance);
+        var asking = Task.Run(() => Parallel.For(0, found.Length, i => found[i] = Counted.Instance));
+        var first = await Task.WhenAny(asking, Task.Delay(TimeSpan.FromSeconds(10)));
+        Assert.True(first == asking, "The threads that asked for it still wait after 10 s.");
+        await asking;
         Assert.Equal(1, Assert.Single(found.Distinct()).SetUps);
     }
 

@@ -17,7 +17,10 @@ public class DevelopmentReportTests
         server.Answer = _ => (200, $$"""{ "ts": "stamp{{Posts(server).Count}}" }""");
         stage.Expect("Boom");
         for (var i = 0; i < 2; i++)
-            Task.Run(() => Log.Exception(new InvalidOperationException("Boom"))).Wait();
+        {
+            var logging = Task.Run(() => Log.Exception(new InvalidOperationException("Boom")));
+            Assert.True(logging.Wait(TimeSpan.FromSeconds(10)), "Logging an error on another thread has not returned after 10 s.");
+        }
         stage.UntilInBackground(() => stage.HasLogged("SEND_TO_SLACK] End"));
 
         var mark = Assert.Single(server.Requests, request => request.Method == "PUT");

@@ -69,7 +69,9 @@ public class SessionTests
         SessionTimeTracker.Initialize();
         stage.Seconds(2);
 
-        Assert.True(SpinWait.SpinUntil(() => SessionFileManager.LoadSessionData()?.totalPlayTime == "00:00:03", TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(() => SessionFileManager.LoadSessionData()?.totalPlayTime == "00:00:03", TimeSpan.FromSeconds(30)),
+            "The session file does not say 3 s of play after 30 s of real time.");
         var file = JsonElement.Parse(File.ReadAllText(SessionFileManager.FilePath));
         Assert.Equal(
             [

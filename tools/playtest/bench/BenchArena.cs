@@ -17,9 +17,13 @@ internal sealed class BenchArena(int multiple)
     private const int PelletsPerFrame = 4;
     private const int FramesToThinkOverRevive = 30;
 
+    /// <summary>Far longer than the revive offer and the way back from it hold the match.</summary>
+    private const int MostFramesStill = 30 * Clock.FramesPerSecond;
+
     private readonly Autopilot _pilot = new();
     private readonly List<CreatureController> _doomed = [];
     private int _framesOnOffer;
+    private int _framesStill;
 
     /// <summary>The frames in which the match went on, which leaves out those under the revive offer.</summary>
     public int FramesPlayed { get; private set; }
@@ -43,14 +47,22 @@ internal sealed class BenchArena(int multiple)
         };
     }
 
-    /// <summary>The player's share of a frame, which is no work of the game's. Call it before <see cref="Stir"/>.</summary>
+    /// <summary>
+    /// The player's share of a frame, which is no work of the game's. Call it before <see cref="Stir"/>. Fails when the match has stood
+    /// still for half a minute, as the runs go on until enough frames have been played.
+    /// </summary>
     public void Steer()
     {
         _pilot.Step();
         _doomed.Clear();
         if (!IsPlaying)
+        {
+            if (++_framesStill > MostFramesStill)
+                throw new StageException($"The match has stood still for {MostFramesStill / Clock.FramesPerSecond} s: {Match?.Status}");
             return;
+        }
 
+        _framesStill = 0;
         FramesPlayed++;
         if (FramesPlayed % FramesPerMinute == FramesPerMinute * 2 / 3 && Client.Instance.Player is { } player)
             _doomed.Add(player);

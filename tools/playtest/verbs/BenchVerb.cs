@@ -17,6 +17,9 @@ public enum BenchRun
 /// </summary>
 public static class BenchVerb
 {
+    /// <summary>What a run may take for each of its minutes of play, the warm-up's too: many times what a busy machine needs.</summary>
+    private static readonly TimeSpan s_longestMinute = TimeSpan.FromMinutes(10);
+
     public static int Run(int minutes)
     {
         var match = Spawn(BenchRun.Match, minutes);
@@ -52,10 +55,17 @@ public static class BenchVerb
         if (OperatingSystem.IsLinux() && !start.Environment.ContainsKey("DISPLAY") && !start.Environment.ContainsKey("WAYLAND_DISPLAY"))
             start.Environment.TryAdd("SDL_VIDEO_DRIVER", "offscreen");
 
+        var limit = s_longestMinute * (minutes + 1);
         using var process = Process.Start(start)!;
-        var log = process.StandardError.ReadToEndAsync();
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        process.WaitForExit();
+        var (output, log) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!Task.WaitAll([output, log, process.WaitForExitAsync()], limit))
+        {
+            process.Kill(entireProcessTree: true);
+            Console.Error.WriteLine($"{run}: still going after {limit.TotalMinutes} minutes, and stopped.");
+            return null;
+        }
+
+        var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Console.WriteLine($"{run}: {string.Join(", ", lines)}");
         if (process.ExitCode == 0)
             return lines.Select(line => line.Split(' ')).ToDictionary(figure => figure[0], figure => double.Parse(figure[1]));

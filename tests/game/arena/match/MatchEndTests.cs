@@ -217,8 +217,7 @@ public class MatchEndTests
         var shownAt = Clock.Time;
 
         // A tap lands in the frame after the one that presses.
-        while ((float)(Clock.PreciseTime + 2.0 / Clock.FramesPerSecond) - shownAt <= 10)
-            stage.Frames();
+        stage.Until(() => (float)(Clock.PreciseTime + 2.0 / Clock.FramesPerSecond) - shownAt > 10, within: 11);
         stage.Tap(button);
     }
 

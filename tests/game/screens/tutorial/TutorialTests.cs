@@ -44,20 +44,23 @@ public class TutorialTests
     public void Quitting_after_every_step_neither_loses_the_way_nor_changes_the_gold()
     {
         using var installation = new Installation();
-        var gold = 0L;
+        var (gold, done) = (0L, 0);
         for (var isOver = false; !isOver; installation.Seed++)
         {
             installation.Run(stage =>
             {
                 stage.Boot();
-                Assert.Equal(gold, stage.Record.Gold);
-                var step = stage.Record.CompletedTutorialStep + 1;
+
+                // Each start goes on from where the last one left off, so every start is a step further and the loop ends.
+                Assert.Equal((gold, done), (stage.Record.Gold, stage.Record.CompletedTutorialStep));
+                var step = done + 1;
                 var tally = new GoldTally(stage);
                 new Newcomer(stage).Complete(step);
 
                 Assert.Equal(step == Newcomer.StepOf<UI_TutorialCompletePopup>() ? Reward : 0, tally.OutsideResults);
                 Assert.Equal(step >= Newcomer.StepOf<UI_TutorialPlayGuidePopup>(), stage.Record.CompletedTutorial);
-                (gold, isOver) = (stage.Record.Gold, Manager.Data.GetTutorialInfo(step + 1) == null);
+                (gold, done) = (stage.Record.Gold, stage.Record.CompletedTutorialStep);
+                isOver = Manager.Data.GetTutorialInfo(step + 1) == null;
             });
         }
 
@@ -125,13 +128,8 @@ public class TutorialTests
 
         // The murk of the battle royale may end a match of lessons; they go on in the next.
         newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
-        while (!stage.Record.CompletedTutorial)
-        {
-            stage.Enter(mode);
-            newcomer.PlayUntil(() => stage.Record.CompletedTutorial || stage.Match.Status == GameStatus.End);
-            Assert.InRange(Clock.Time, 0, 600);
-        }
-
+        newcomer.LearnIn(mode);
+        Assert.InRange(Clock.Time, 0, 600);
         Assert.Equal(GameStatus.Ing, stage.Match.Status);
         if (stage.Match is RoundModeManager round)
             Assert.InRange(round.GetRemainRoundTime(), 59, 60);
