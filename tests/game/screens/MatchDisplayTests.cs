@@ -34,7 +34,7 @@ public class MatchDisplayTests
 
         stage.Until(() => stage.IsShowing("Image_KingArrow"), within: 4);
         Assert.Equal(" 02.2M", stage.TextOf("Distance_Text"));
-        Assert.True(stage.Find<RectTransform>("Distance_Text").ScreenRect.Y > Templates.Theme.BannerHeight);
+        Assert.True(stage.Find<RectTransform>("Distance_Text").ScreenRect.Y >= UI_GuideArrow.Floor);
 
         stage.Me.SetSize(21);
         stage.Until(() => stage.IsShowing("Image_BasicArrow"), within: 1.2f);
@@ -261,7 +261,7 @@ public class MatchDisplayTests
     private static void AssertInRoom(Rect arrow)
     {
         var safe = Screen.SafeArea;
-        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, Templates.Theme.BannerHeight)), safe.Max);
+        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, UI_GuideArrow.Floor)), safe.Max);
         Assert.True(room.Intersect(arrow) == arrow, $"The arrow at {arrow} is not wholly in {room}.");
     }
 

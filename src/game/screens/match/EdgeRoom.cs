@@ -6,9 +6,6 @@ namespace Whirlbug.Screens;
 /// </summary>
 internal static class EdgeRoom
 {
-    /// <summary>The advertising banner covers the screen below this height.</summary>
-    public const float LowestVisible = 112;
-
     /// <summary>Screen units kept between an arrow and a number it gives way to.</summary>
     private const float Gap = 4;
 
@@ -26,7 +23,7 @@ internal static class EdgeRoom
         get
         {
             var safe = Screen.SafeArea;
-            return Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, LowestVisible)), safe.Max);
+            return Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, UI_GuideArrow.Floor)), safe.Max);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Whirlbug.Screens;
 /// <summary>An arrow at the screen's edge that points at a creature beyond it; the leader's wears a crown.</summary>
 public sealed class UI_GuideArrow : UI_Base
 {
+    /// <summary>No part of an arrow comes lower on the screen: the banner takes the strip below, with a little air above it.</summary>
+    public const float Floor = 112;
+
     private const float BorderRate = 0.02f;
     private const float KingCheckSeconds = 1;
 
