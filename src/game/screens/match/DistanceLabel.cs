@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Whirlbug.Screens;
 
 /// <summary>
-/// The distance beside a guide arrow. Arrows crowd, in the corners above all, so a label fades away where it would lie under the display
-/// or on a label that matters more: the leader's, or a nearer creature's.
+/// The distance beside a guide arrow. The arrows keep off the display and each other while the screen's edges have room for them; where a
+/// crowd leaves one none, its label fades away rather than lie under the display or on a label that matters more: the leader's, or a
+/// nearer creature's.
 /// </summary>
 public sealed class DistanceLabel : Component
 {

@@ -7,6 +7,7 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
     private Label? _killCount;
     private Image? _warningImage;
     private SceneObject[] _groups = [];
+    private readonly List<RectTransform> _panels = [];
 
     public UI_JoyStickController? JoyStick { get; private set; }
 
@@ -26,16 +27,26 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
 
     public virtual void OnPlayerDead() => OnFreedom();
 
-    /// <summary>Whether a counter or the rank list lies over that part of the screen.</summary>
+    /// <summary>Whether a counter, a row of the rank list or the item on offer lies over that part of the screen.</summary>
     public bool Covers(Rect area)
     {
-        foreach (var group in _groups)
+        foreach (var panel in _panels)
         {
-            if (group.IsActive && group.Transform is RectTransform element && element.ScreenRect.Overlaps(area))
+            if (panel.SceneObject.IsActiveInHierarchy && panel.ScreenRect.Overlaps(area))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>Adds where the counters, the rank list's rows and the item on offer lie on the screen, those that are showing.</summary>
+    public void AddPanels(List<Rect> panels)
+    {
+        foreach (var panel in _panels)
+        {
+            if (panel.SceneObject.IsActiveInHierarchy)
+                panels.Add(panel.ScreenRect);
+        }
     }
 
     /// <summary>Ends a display's <c>Init</c>. The groups are what <see cref="OnOffGameUI"/> switches, after the rank list.</summary>
@@ -44,8 +55,21 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
         JoyStick = Transform.Children.Select(child => child.Get<UI_JoyStickController>()).FirstOrDefault(found => found != null);
         _rankList = rankList.GetOrAdd<UI_Ingame_RankList>();
         (_killCount, _warningImage, _groups) = (killCount, warning, [rankList, .. groups]);
+
+        // The list by its rows, so that the player's own counts only while it shows.
+        foreach (var row in rankList.Transform.Children)
+            AddPanel(row.SceneObject);
+        foreach (var group in groups.Where(group => !group.Transform.IsWithin(rankList.Transform)))
+            AddPanel(group);
         OnFreedom();
         _init = true;
+    }
+
+    /// <summary>Something else that the guide arrows keep off, which is not among the groups.</summary>
+    protected void AddPanel(SceneObject panel)
+    {
+        if (panel.Transform is RectTransform rect)
+            _panels.Add(rect);
     }
 
     protected override void OnLateFrame() => _rankList?.RefreshUI();

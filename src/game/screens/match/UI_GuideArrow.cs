@@ -3,6 +3,9 @@ namespace Whirlbug.Screens;
 /// <summary>An arrow at the screen's edge that points at a creature beyond it; the leader's wears a crown.</summary>
 public sealed class UI_GuideArrow : UI_Base
 {
+    /// <summary>No part of an arrow comes lower on the screen: the banner takes the strip below, with a little air above it.</summary>
+    public const float Floor = 112;
+
     private const float BorderRate = 0.02f;
     private const float KingCheckSeconds = 1;
 
@@ -42,9 +45,10 @@ public sealed class UI_GuideArrow : UI_Base
     {
         _target = target;
 
-        // At once, or the arrow would show for a frame in the corner where it was made.
+        // At once, or the arrow would show for a frame in the corner where it was made. It claims its place from its first frame on, after
+        // the older arrows: a claim now, before theirs, would push them aside for a frame.
         if (Client.Instance.Player is { } player && Camera.Main is { } camera)
-            PointAt(target, player, camera);
+            PointAt(target, player, camera, claims: false);
     }
 
     protected override void OnFrame()
@@ -73,7 +77,7 @@ public sealed class UI_GuideArrow : UI_Base
 
     protected override void OnDestroy() => OnDestroyEvent?.Invoke();
 
-    private void PointAt(CreatureController target, CreatureController player, Camera camera)
+    private void PointAt(CreatureController target, CreatureController player, Camera camera, bool claims = true)
     {
         var (from, to) = (player.Pos, target.Pos);
         var viewport = camera.WorldToViewport(to);
@@ -83,7 +87,8 @@ public sealed class UI_GuideArrow : UI_Base
         _crown.Rotation = Quaternion.Identity;
         _disText.Show(Vector3.Distance(from, to));
 
-        var shift = EdgeRoom.Shift(Extent(), alongX: edge.Y != viewport.Y, alongY: edge.X != viewport.X, camera);
+        var side = new Vector2(MathF.Sign(viewport.X - edge.X), MathF.Sign(viewport.Y - edge.Y));
+        var shift = EdgeRoom.Place(claims ? this : null, Extent(), side, camera);
         RectTransform.AnchoredPosition += shift * _area / Screen.Size;
     }
 

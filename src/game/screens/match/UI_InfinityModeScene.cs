@@ -36,6 +36,7 @@ public sealed class UI_InfinityModeScene : MatchDisplay
         PickItem();
         SetUp(GetObject(Objects.IngameRank), GetText(Texts.KillCount_Text), GetImage(Images.Warning_Image),
             GetText(Texts.My_Rank_Text).SceneObject, GetObject(Objects.KillLog), GetObject(Objects.SurviveTimeLog));
+        AddPanel(GetObject(Objects.RewardedItem));
     }
 
     public override void OnOffGameUI(bool on)

@@ -7,6 +7,16 @@ public class MatchDisplayTests
 {
     private const int OfferedMagnet = 101;
 
+    /// <summary>Screen units that a measure may be off by rounding.</summary>
+    private const float Tolerance = 0.01f;
+
+    /// <summary>What the displays show at the screen's edges, in every mode.</summary>
+    private static readonly string[] s_panels =
+    [
+        "SurviveTimeLog", "KillLog", "BossStatus", "AliveLog", "RewardedItem",
+        "UI_Ingame_RankBar_1", "UI_Ingame_RankBar_2", "UI_Ingame_RankBar_3", "My_RankBar",
+    ];
+
     [Fact]
     public void The_player_has_a_row_of_their_own_only_below_the_top_three() => Installation.RunOnce(stage =>
     {
@@ -34,7 +44,7 @@ public class MatchDisplayTests
 
         stage.Until(() => stage.IsShowing("Image_KingArrow"), within: 4);
         Assert.Equal(" 02.2M", stage.TextOf("Distance_Text"));
-        Assert.True(stage.Find<RectTransform>("Distance_Text").ScreenRect.Y > Templates.Theme.BannerHeight);
+        Assert.True(stage.Find<RectTransform>("Distance_Text").ScreenRect.Y >= UI_GuideArrow.Floor);
 
         stage.Me.SetSize(21);
         stage.Until(() => stage.IsShowing("Image_BasicArrow"), within: 1.2f);
@@ -91,18 +101,58 @@ public class MatchDisplayTests
         Assert.Equal(bearing == 95 ? before.Y : before.X, bearing == 95 ? arrow.Y : arrow.X, 0.5f);
     });
 
-    [Fact]
-    public void Of_distances_that_would_lie_on_each_other_only_the_nearest_shows() => Installation.RunOnce(stage =>
-    {
-        stage.Open(Scene.RoundMode);
-        stage.StandAt(0, 0, size: 5);
-        Rival(stage, 1, new(23, 0));
-        Rival(stage, 1, new(18, 0));
-        stage.Seconds(3);
+    /// <param name="x">With <paramref name="y"/>, where the target lies, as a fraction of the view.</param>
+    /// <param name="outOfTopThree">Three larger bugs in view give the player a row of their own below the top three.</param>
+    [Theory]
+    [InlineData(Scene.RoundMode, 0.5f, 1.5f, false, false)]
+    [InlineData(Scene.RoundMode, 0.75f, 1.5f, true, false)]
+    [InlineData(Scene.RoundMode, 0.12f, 1.5f, false, false)]
+    [InlineData(Scene.RoundMode, 1.5f, 1.5f, false, false)]
+    [InlineData(Scene.RoundMode, -0.5f, 1.5f, true, false)]
+    [InlineData(Scene.RoundMode, -0.5f, 0.86f, false, false)]
+    [InlineData(Scene.InfinityMode, -0.5f, 0.82f, false, false)]
+    [InlineData(Scene.InfinityMode, 0.62f, 1.5f, false, false)]
+    [InlineData(Scene.BattleRoyaleMode, 1.5f, 1.5f, false, true)]
+    [InlineData(Scene.BattleRoyaleMode, 1.5f, 0.86f, false, true)]
+    [InlineData(Scene.BattleRoyaleMode, -0.5f, 0.95f, false, false)]
+    public void An_arrow_keeps_clear_of_the_display(Scene mode, float x, float y, bool isKing, bool outOfTopThree) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.Open(mode);
+            stage.StandAt(0, 0, size: 20);
+            if (mode == Scene.InfinityMode)
+                OfferItem(stage);
+            if (outOfTopThree)
+            {
+                foreach (var place in (float[])[-6, 0, 6])
+                    Rival(stage, 30, new(place, -7));
+            }
 
-        var labels = SceneObject.FindAll<DistanceLabel>().Select(found => found.Get<Label>()!).OrderBy(label => label.Text);
-        Assert.Equal([(" 01.8M", true), (" 02.3M", false)], labels.Select(label => (label.Text, label.Color.A > 0)));
-    });
+            stage.Seconds(2.5f);
+            Rival(stage, isKing ? 40 : 10, Camera.Main!.ViewportToWorld(new(x, y)).XY());
+            stage.Until(() => stage.IsShowing(isKing ? "Image_KingArrow" : "Image_BasicArrow"), within: 4);
+            stage.Seconds(0.5f);
+            Assert.Equal(outOfTopThree, stage.IsShowing("My_RankBar"));
+            AssertAllClear(stage);
+        });
+
+    [Theory]
+    [InlineData(90, 5)]
+    [InlineData(60, 6)]
+    [InlineData(0, 4)]
+    public void Arrows_to_bugs_in_about_the_same_bearing_lie_apart_and_show_every_distance(float bearing, int count) =>
+        Installation.RunOnce(stage =>
+        {
+            stage.Open(Scene.RoundMode);
+            stage.StandAt(0, 0, size: 20);
+            for (var i = 0; i < count; i++)
+                Rival(stage, i == 0 ? 40 : 10, Maths.Direction(bearing + (i % 3 - 1) * 1.5f) * (26 + 3 * i));
+
+            stage.Until(() => stage.IsShowing("Image_KingArrow"), within: 4);
+            stage.Seconds(0.5f);
+            Assert.Equal(count, SceneObject.FindAll<UI_GuideArrow>().Count);
+            AssertAllClear(stage);
+        });
 
     [Fact]
     public void The_countdown_shows_the_last_ten_seconds_and_then_goes() => Installation.RunOnce(stage =>
@@ -243,11 +293,37 @@ public class MatchDisplayTests
     });
 
     /// <summary>All that the one arrow shows.</summary>
-    private static Rect ArrowOnScreen()
+    private static Rect ArrowOnScreen() => OnScreen(Assert.Single(SceneObject.FindAll<UI_GuideArrow>()));
+
+    private static Rect OnScreen(UI_GuideArrow arrow) => arrow.SceneObject.GetAllInChildren<Graphic>()
+        .Where(part => part.IsLive && part is not Label { Text: "" })
+        .Select(part => ((RectTransform)part.Transform).ScreenRect).Aggregate((all, part) => all.Union(part));
+
+    /// <summary>Every arrow lies whole in the room, off the display's panels and off every other arrow, with its distance showing.</summary>
+    private static void AssertAllClear(Stage stage)
     {
-        var parts = Assert.Single(SceneObject.FindAll<UI_GuideArrow>()).SceneObject.GetAllInChildren<Graphic>()
-            .Where(part => part.IsLive && part is not Label { Text: "" }).Select(part => ((RectTransform)part.Transform).ScreenRect);
-        return parts.Aggregate((all, part) => all.Union(part));
+        var panels = s_panels.Where(stage.IsShowing).Select(name => (name, stage.Find<RectTransform>(name).ScreenRect)).ToList();
+        var arrows = SceneObject.FindAll<UI_GuideArrow>().Select(arrow => (arrow, OnScreen(arrow))).ToList();
+        Assert.NotEmpty(arrows);
+        foreach (var (arrow, box) in arrows)
+        {
+            AssertInRoom(box);
+            foreach (var (name, panel) in panels)
+                Assert.False(box.Overlaps(panel), $"The arrow at {box} lies on {name} at {panel}.");
+            foreach (var (other, otherBox) in arrows)
+                Assert.False(other != arrow && box.Overlaps(otherBox), $"The arrow at {box} lies on the arrow at {otherBox}.");
+
+            var distance = arrow.SceneObject.GetInChildren<DistanceLabel>()!.Get<Label>()!;
+            Assert.True(distance.Color.A > 0.5f, $"The distance of the arrow at {box} is hidden.");
+        }
+    }
+
+    private static void OfferItem(Stage stage)
+    {
+        ShellSteps.Supply(HouseAdFormat.Rewarded);
+        stage.Until(() => AdsHelper.RewardedVideo.IsAdReady, within: 70);
+        stage.Match.OnOffGameUI(true);
+        Assert.True(stage.IsShowing("RewardedItem"));
     }
 
     private static Rect NumberOnScreen(CreatureController creature)
@@ -261,8 +337,10 @@ public class MatchDisplayTests
     private static void AssertInRoom(Rect arrow)
     {
         var safe = Screen.SafeArea;
-        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, Templates.Theme.BannerHeight)), safe.Max);
-        Assert.True(room.Intersect(arrow) == arrow, $"The arrow at {arrow} is not wholly in {room}.");
+        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, UI_GuideArrow.Floor)), safe.Max);
+        var isIn = arrow.X >= room.X - Tolerance && arrow.Y >= room.Y - Tolerance &&
+            arrow.Max.X <= room.Max.X + Tolerance && arrow.Max.Y <= room.Max.Y + Tolerance;
+        Assert.True(isIn, $"The arrow at {arrow} is not wholly in {room}.");
     }
 
     private static BotController Rival(Stage stage, int size, Vector2 place)
