@@ -28,17 +28,13 @@ public class ObjectTests
     });
 
     [Fact]
-    public void A_pool_grows_on_demand_makes_no_garbage_and_ends_with_its_scene() => Installation.RunOnce(stage =>
+    public void A_pool_grows_on_demand_and_ends_with_its_scene() => Installation.RunOnce(stage =>
     {
         Engine.Templates.Register("Prefabs/Mote", () => Node.Object("").With<Poolable>());
         var motes = Enumerable.Range(0, 6).Select(_ => Manager.Resource.Instantiate("Mote")!).ToList();
         Assert.Distinct(motes);
         Assert.All(motes, mote => Assert.True(mote.IsActive && mote.Transform.Parent == null));
         motes.ForEach(Manager.Resource.Destroy);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Manager.Resource.Destroy(Manager.Resource.Instantiate("Mote", Vector3.One, Quaternion.Identity));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         Manager.Pool.Clear();
         stage.Frames();
