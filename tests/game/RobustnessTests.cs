@@ -103,6 +103,36 @@ public class RobustnessTests
         static int CountObjects() => Scenes.Roots.Sum(root => root.GetAllInChildren<Transform>(includeInactive: true).Count);
     });
 
+    [Fact]
+    public void A_finished_run_leaves_no_copy_of_the_game_loaded()
+    {
+        // Each copy is freed before the next run starts, which is when a later copy can be handed a freed one's code.
+        for (var run = 0; run < 3; run++)
+        {
+            var copy = Installation.RunOnce(stage =>
+            {
+                // Quit in the middle of a match, with every part of the game at work.
+                stage.StartGame();
+                PlayAndLeave(stage);
+                stage.Enter(Scene.InfinityMode);
+                stage.Drag(new(360, 400), new(300, 700));
+                stage.Seconds(3);
+                // The tests' own assertions learn of the game's types too.
+                Assert.Equal(Client.Instance.Player, SceneObject.FindAll<PlayerController>().Single());
+            });
+
+            // The runtime frees an unloaded copy over a few collections: the first finds it unreachable, later ones free its parts.
+            for (var collection = 0; collection < 20 && copy.IsAlive; collection++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+
+            Assert.False(copy.IsAlive, $"Something of run {run + 1} outlived its quit, and keeps its copy of the game loaded.");
+            Assert.Equal(0, Installation.CallsIntoFreedCopies);
+        }
+    }
+
     /// <returns>Everything that belonged to the match.</returns>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> PlayAndLeave(Stage stage)

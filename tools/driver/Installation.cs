@@ -15,10 +15,10 @@ public sealed class Installation : IDisposable
 
     /// <summary>One run on an installation of its own.</summary>
     /// <inheritdoc cref="Run"/>
-    public static void RunOnce(Action<Stage> script)
+    public static WeakReference RunOnce(Action<Stage> script)
     {
         using var installation = new Installation();
-        installation.Run(script);
+        return installation.Run(script);
     }
 
     /// <summary>
@@ -28,7 +28,17 @@ public sealed class Installation : IDisposable
     /// The script runs in its own copy of every assembly of ours. Captured variables cross in both directions when they are of
     /// framework types or are enumerations; any other, and <c>this</c>, is null on the far side.
     /// </remarks>
-    public void Run(Action<Stage> script) => Now = Isolation.Run(script, DataPath, Seed, Now);
+    /// <returns>The run's copy, which is freed once nothing of the run is left.</returns>
+    public WeakReference Run(Action<Stage> script)
+    {
+        (Now, var copy) = Isolation.Run(script, DataPath, Seed, Now);
+        return copy;
+    }
+
+    /// <summary>
+    /// How many of the runtime's remembered calls could still send a run into the code of a freed copy. It must stay none.
+    /// </summary>
+    public static int CallsIntoFreedCopies => DispatchCacheSeal.CountRealEntries();
 
     public string PathOf(string file) => Path.Combine(DataPath, file);
 

@@ -1,16 +1,32 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Whirlbug.Driver;
 
-/// <summary>Runs a script in a load context of its own, where all class-wide state is new. That keeps reset code out of the game.</summary>
-internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
+/// <summary>
+/// Runs a script in a load context of its own, where all class-wide state is new. That keeps reset code out of the game. The context
+/// is unloaded when the run ends, and freed once nothing of the run is left.
+/// </summary>
+internal sealed class Isolation : AssemblyLoadContext
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <returns>The wall clock at the end of the run.</returns>
-    public static DateTimeOffset Run(Action<Stage> script, string dataPath, int seed, DateTimeOffset now)
+    static Isolation()
+    {
+        ThreadKeepAlive.Require();
+        DispatchCacheSeal.Apply();
+    }
+
+    private Isolation()
+        : base(isCollectible: true)
+    {
+    }
+
+    /// <returns>The wall clock at the end of the run, and the run's copy.</returns>
+    public static (DateTimeOffset End, WeakReference Copy) Run(Action<Stage> script, string dataPath, int seed, DateTimeOffset now)
     {
         var context = new Isolation();
         try
@@ -21,16 +37,27 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
             var play = context.Twin(((Delegate)Stage.Play).Method);
             var end = play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [twinScript, dataPath, seed, now], null);
             Carry(closure, script.Target);
-            return (DateTimeOffset)end!;
+            return ((DateTimeOffset)end!, new WeakReference(context));
         }
         finally
         {
             context.Unload();
+            ForgetTypes();
         }
     }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    /// <summary>
+    /// The serialiser is the framework's, shared by every copy, and keeps what it learnt of each copy's types until told to forget,
+    /// as it is told when code is edited in a running program. The copies still running learn theirs again.
+    /// </summary>
+    private static void ForgetTypes()
+    {
+        foreach (var handler in typeof(System.Text.Json.JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            handler.HandlerType.GetMethod("ClearCache", AnyStatic, [typeof(Type[])])?.Invoke(null, [null]);
+    }
 
     private static bool IsOurs(AssemblyName name) => name.Name!.Split('.')[0] is "Whirlbug" or "Quillmark";
 
