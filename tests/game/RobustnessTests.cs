@@ -118,7 +118,7 @@ public class RobustnessTests
                 stage.Drag(new(360, 400), new(300, 700));
                 stage.Seconds(3);
                 // The tests' own assertions learn of the game's types too.
-                Assert.Equal(Client.Instance.Player, SceneObject.FindAll<PlayerController>().Single());
+                Assert.Equal([Client.Instance.Player!], SceneObject.FindAll<PlayerController>());
             });
 
             // The runtime frees an unloaded copy over a few collections: the first finds it unreachable, later ones free its parts.
