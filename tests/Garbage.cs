@@ -23,11 +23,11 @@ internal static class Garbage
     /// to the byte.
     /// </para>
     /// <para>
-    /// What does reach this thread from outside are the runtime's caches of casts and of generic virtual calls. When any run's copy of
-    /// our assemblies is freed, they are emptied for the whole process, and whichever thread next makes such a call pays for a new table:
-    /// 98,352 bytes for the cast cache once it has grown, and a single pooled hand-out in the game was seen to pay 3,472. In a test process that happens whenever another
-    /// test's copy is freed. Hence the caller's class is in <see cref="Alone"/>, and the copies that earlier runs left behind are let go
-    /// before the work starts.
+    /// What does reach this thread from outside are the runtime's caches of casts and of generic virtual calls. When any run's copy of our
+    /// assemblies is freed, they are emptied for the whole process, and whichever thread next makes such a call pays for a new table:
+    /// 98,352 bytes for the cast cache once it has grown, and a single pooled hand-out in the game was seen to pay 3,472. In a test process
+    /// that happens whenever another test's copy is freed. Hence the caller's class is in <see cref="Alone"/>, and the copies that earlier
+    /// runs left behind are let go before the work starts.
     /// </para>
     /// </remarks>
     public static long Of(Action<int> work)

@@ -51,7 +51,9 @@ internal sealed class Isolation : AssemblyLoadContext
     /// and would keep every copy whose types they met.
     /// </remarks>
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) || name.Name == "xunit.assert" ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        IsOurs(name) || name.Name == "xunit.assert"
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
 
     /// <summary>
     /// The serialiser is the framework's, shared by every copy, and keeps what it learnt of each copy's types until told to forget,
