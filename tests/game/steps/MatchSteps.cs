@@ -27,6 +27,19 @@ internal static class MatchSteps
             stage.Enter(mode);
         }
 
+        /// <summary>
+        /// Opens the result of a lost match of the round (the round's popup) or of another mode, with a body of 10, 2 kills, a score of
+        /// 3000 and 1500 gold.
+        /// </summary>
+        public void ShowLoss(bool isRound, float surviveTime)
+        {
+            ResultPopupBase popup = isRound
+                ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
+                : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
+            popup.SetInfo(GameEndReason.Defeat, surviveTime, 10, 2, 3000, 1500);
+            popup.RefreshUI();
+        }
+
         /// <summary>Puts the player somewhere, at rest and without any effect, and clears away the match's opening item.</summary>
         public void StandAt(float x, float y, int size = 1)
         {

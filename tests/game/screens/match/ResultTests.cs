@@ -10,11 +10,7 @@ public class ResultTests
     public void The_doubling_video_pays_by_the_modes_rule_and_once(bool isRound, bool watched, int gold) => Installation.RunOnce(stage =>
     {
         stage.StartGame();
-        ResultPopupBase popup = isRound
-            ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
-            : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
-        popup.SetInfo(GameEndReason.Defeat, 3725, 10, 2, 3000, 1500);
-        popup.RefreshUI();
+        stage.ShowLoss(isRound, surviveTime: 3725);
         Assert.Equal(("1.5K", "3K"), (stage.TextOf("Result_Reward_Gold_Text"), stage.TextOf("Twice_Reward_Gold_Text")));
         if (!isRound)
             Assert.Equal("01:02:05", stage.TextOf("Current_Time_Text"));
@@ -50,11 +46,7 @@ public class ResultTests
         installation.Run(stage =>
         {
             stage.StartGame();
-            ResultPopupBase popup = isRound
-                ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
-                : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
-            popup.SetInfo(GameEndReason.Defeat, 60, 10, 2, 3000, 1500);
-            popup.RefreshUI();
+            stage.ShowLoss(isRound, surviveTime: 60);
             stage.Until(() => stage.CanTap("Button_MultipleReward"));
             switch (quitWhen)
             {

@@ -88,11 +88,7 @@ public class WaitingVideoTests
         Installation.RunOnce(stage =>
         {
             stage.StartGame(_ => stage.SetRemoteConfig("IS_ON", "0"));
-            ResultPopupBase popup = isRound
-                ? Manager.UI.ShowPopupUI<UI_GameResultPopup>()!
-                : Manager.UI.ShowPopupUI<UI_InfinityModeResultPopup>()!;
-            popup.SetInfo(GameEndReason.Defeat, 60, 10, 2, 3000, 1500);
-            popup.RefreshUI();
+            stage.ShowLoss(isRound, surviveTime: 60);
             SlowDown(3);
             stage.Tap("Button_MultipleReward");
             stage.Tap("Button_Reward");
