@@ -52,6 +52,22 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>The canvases that are switched on, back to front.</summary>
+    public static IReadOnlyList<Canvas> Live => s_live;
+
+    /// <summary>
+    /// Adds the box on the screen of every graphic that an element, or anything in it, draws now, each cut to where it may be drawn.
+    /// Canvases inside it count too, wherever their order draws them.
+    /// </summary>
+    /// <returns>Whether the element takes every press: something in it catches the pointer all over the screen, shown or not.</returns>
+    public static bool Survey(SceneObject element, List<Rect> drawn)
+    {
+        if (!element.IsActiveInHierarchy || element.IsDoomedInHierarchy)
+            return false;
+
+        return Survey(element, CanvasContext.Within(element.Transform.Parent), drawn);
+    }
+
     protected override void OnEnable() => Join();
 
     protected override void OnDisable() => s_live.Remove(this);
@@ -86,6 +102,50 @@ public sealed class Canvas : Component
             if (child is { IsActive: true, IsDoomed: false } && child.Get<Canvas>() == null)
                 Place(child, context, visibleOnly);
         }
+    }
+
+    private static bool Survey(SceneObject element, CanvasContext context, List<Rect> drawn)
+    {
+        context.Enter(element);
+        var takesEveryPress = false;
+        foreach (var component in element.ComponentSpan)
+        {
+            if (component is not Graphic { IsLive: true, IsDoomed: false, Transform: RectTransform rect } graphic)
+                continue;
+
+            takesEveryPress |= context.BlocksPointer && graphic.BlocksPointer && CoversScreen(graphic, context.Clip);
+            if (context.Tint.A > 0 && graphic.Color.A > 0 && graphic.Mesh.Vertices.Count > 0
+                && rect.ScreenRect.Intersect(context.Clip) is { Width: > 0, Height: > 0 } shown)
+            {
+                drawn.Add(shown);
+            }
+        }
+
+        for (var i = 0; i < element.Transform.ChildCount; i++)
+        {
+            var child = element.Transform.GetChild(i).SceneObject;
+            if (child is { IsActive: true, IsDoomed: false })
+                takesEveryPress |= Survey(child, context, drawn);
+        }
+
+        return takesEveryPress;
+    }
+
+    /// <summary>
+    /// The graphic's rectangle, turned or not, and its clip hold every corner of the screen, and so all of it. The corners are taken a
+    /// unit in, so that a rectangle that ends on the screen's edge holds them however its transform rounds.
+    /// </summary>
+    private static bool CoversScreen(Graphic graphic, Rect clip)
+    {
+        var (min, max) = (Vector2.One, Screen.Size - Vector2.One);
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+        foreach (var corner in corners)
+        {
+            if (!clip.Contains(corner) || !graphic.Covers(corner))
+                return false;
+        }
+
+        return true;
     }
 
     private void Join() => s_live.Insert(s_live.FindLastIndex(other => other.Order <= Order) + 1, this);

@@ -45,6 +45,9 @@ public sealed class UIManager : ManagerBase
     /// <inheritdoc cref="ShowPopupUI{T}"/>
     public void ShowPopupUI(Type type, string? name = null) => Open(type, name);
 
+    /// <summary>What is open, in no particular order.</summary>
+    public Dictionary<string, UI_Popup>.ValueCollection OpenPopups => _popups.Values;
+
     public T? GetPopupUI<T>(string? name = null) where T : UI_Popup => _popups.GetValueOrDefault(KeyOf(typeof(T), name)) as T;
 
     public void ClosePopupUI<T>() where T : UI_Popup => ClosePopupUI(typeof(T).Name);

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Whirlbug.Screens;
 
 /// <summary>
-/// The distance beside a guide arrow. The arrows keep off the display and each other while the screen's edges have room for them; where a
-/// crowd leaves one none, its label fades away rather than lie under the display or on a label that matters more: the leader's, or a
-/// nearer creature's.
+/// The distance beside a guide arrow. The arrows keep off what is drawn over the match and each other while the screen's edges have room
+/// for them; where a crowd leaves one none, its label fades away rather than lie under it or on a label that matters more: the leader's,
+/// or a nearer creature's.
 /// </summary>
 public sealed class DistanceLabel : Component
 {
@@ -69,6 +69,6 @@ public sealed class DistanceLabel : Component
                 return false;
         }
 
-        return Manager.UI.SceneUI is not MatchDisplay display || !display.Covers(box);
+        return !DrawnOver.Covers(box);
     }
 }

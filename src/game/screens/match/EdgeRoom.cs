@@ -2,8 +2,9 @@ namespace Whirlbug.Screens;
 
 /// <summary>
 /// Finds a guide arrow room at the screen's edge: wholly inside the safe area and above the banner, and off the size numbers of the
-/// creatures in view, the display's panels and the arrows placed before it in the frame. An arrow gives way along its edge, so that it
-/// still points from where its target is; only when its edge has no room left does it take a row further in.
+/// creatures in view, whatever is drawn over the match (<see cref="DrawnOver"/>) and the arrows placed before it in the frame. An arrow
+/// gives way along its edge, so that it still points from where its target is; only when its edge has no room left does it take a row
+/// further in.
 /// </summary>
 internal static class EdgeRoom
 {
@@ -11,10 +12,11 @@ internal static class EdgeRoom
     private const float Gap = 4;
 
     /// <summary>
-    /// How far in, as a share of the room, an arrow looks for a row once its edge is full. Past that, or when the frame's arrows have
-    /// tried <see cref="RowsPerFrame"/> rows, it stays where it is, and its distance fades.
+    /// How far in, as a share of the room, an arrow looks for a row once its edge is full: just below a lesson's card, which takes the
+    /// top quarter of the screen and more. Past that, or when the frame's arrows have tried <see cref="RowsPerFrame"/> rows, it stays
+    /// where it is, and its distance fades.
     /// </summary>
-    private const float DeepestRow = 0.25f;
+    private const float DeepestRow = 0.3f;
 
     /// <summary>Keeps a match in which hundreds of creatures are out of view from spending its frames here.</summary>
     private const int RowsPerFrame = 256;
@@ -194,8 +196,7 @@ internal static class EdgeRoom
                 s_standing.Add(onScreen);
         }
 
-        if (Manager.UI.SceneUI is MatchDisplay display)
-            display.AddPanels(s_standing);
+        s_standing.AddRange(DrawnOver.Boxes);
     }
 
     /// <summary>An arrow placed twice in a frame, as one is when it is made, keeps off only the others.</summary>

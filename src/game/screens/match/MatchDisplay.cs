@@ -27,18 +27,6 @@ public abstract class MatchDisplay : UI_GameModeSceneBase
 
     public virtual void OnPlayerDead() => OnFreedom();
 
-    /// <summary>Whether a counter, a row of the rank list or the item on offer lies over that part of the screen.</summary>
-    public bool Covers(Rect area)
-    {
-        foreach (var panel in _panels)
-        {
-            if (panel.SceneObject.IsActiveInHierarchy && panel.ScreenRect.Overlaps(area))
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>Adds where the counters, the rank list's rows and the item on offer lie on the screen, those that are showing.</summary>
     public void AddPanels(List<Rect> panels)
     {

@@ -1,14 +1,13 @@
 using Quillmark.LaunchOps;
+using Quillmark.Util.STM;
 using Whirlbug.Platform;
+using static Whirlbug.Game.Tests.ArrowSteps;
 
 namespace Whirlbug.Game.Tests;
 
 public class MatchDisplayTests
 {
     private const int OfferedMagnet = 101;
-
-    /// <summary>Screen units that a measure may be off by rounding.</summary>
-    private const float Tolerance = 0.01f;
 
     /// <summary>What the displays show at the screen's edges, in every mode.</summary>
     private static readonly string[] s_panels =
@@ -154,6 +153,48 @@ public class MatchDisplayTests
             AssertAllClear(stage);
         });
 
+    /// <summary>
+    /// What a layer of its own shows over the match, as the toast below does, the arrows keep off; under a layer that takes every press,
+    /// as the half time's offers over the dimmed pond do, they stay where they are, beside the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_keeps_off_a_toast_and_stays_under_a_dialog(bool isDialog) => Installation.RunOnce(stage =>
+    {
+        stage.Open(Scene.RoundMode);
+        stage.StandAt(0, 0, size: 20);
+        Rival(stage, 10, isDialog ? new(-30, 0) : new(0, -30));
+        stage.Until(() => stage.IsShowing("Image_BasicArrow"), within: 4);
+        stage.Seconds(0.5f);
+        var before = ArrowOnScreen();
+
+        RectTransform over;
+        if (isDialog)
+        {
+            Manager.UI.ShowPopupUI<UI_HalfTimePopup>();
+            stage.Until(() => stage.IsShowing("ScreenDim"), within: Setting.CountdownSec + 1);
+            over = stage.Find<RectTransform>("Popup");
+        }
+        else
+        {
+            SimpleToastMessage.Show("A friend is online");
+            over = stage.Find<SimpleToastMessageItemView>().RectTransform;
+        }
+
+        stage.Seconds(0.5f);
+        Assert.True(over.ScreenRect.Overlaps(before), $"{over.Name} at {over.ScreenRect} is not where the arrow was, at {before}.");
+        if (isDialog)
+        {
+            Assert.Equal(before, ArrowOnScreen());
+            Assert.True(stage.Find<DistanceLabel>().Get<Label>()!.Color.A > 0.5f, "The distance under the dialog has faded.");
+        }
+        else
+        {
+            ArrowSteps.AssertAllClear([("the toast", over.ScreenRect)]);
+        }
+    });
+
     [Fact]
     public void The_countdown_shows_the_last_ten_seconds_and_then_goes() => Installation.RunOnce(stage =>
     {
@@ -292,31 +333,9 @@ public class MatchDisplayTests
         }
     });
 
-    /// <summary>All that the one arrow shows.</summary>
-    private static Rect ArrowOnScreen() => OnScreen(Assert.Single(SceneObject.FindAll<UI_GuideArrow>()));
-
-    private static Rect OnScreen(UI_GuideArrow arrow) => arrow.SceneObject.GetAllInChildren<Graphic>()
-        .Where(part => part.IsLive && part is not Label { Text: "" })
-        .Select(part => ((RectTransform)part.Transform).ScreenRect).Aggregate((all, part) => all.Union(part));
-
-    /// <summary>Every arrow lies whole in the room, off the display's panels and off every other arrow, with its distance showing.</summary>
-    private static void AssertAllClear(Stage stage)
-    {
-        var panels = s_panels.Where(stage.IsShowing).Select(name => (name, stage.Find<RectTransform>(name).ScreenRect)).ToList();
-        var arrows = SceneObject.FindAll<UI_GuideArrow>().Select(arrow => (arrow, OnScreen(arrow))).ToList();
-        Assert.NotEmpty(arrows);
-        foreach (var (arrow, box) in arrows)
-        {
-            AssertInRoom(box);
-            foreach (var (name, panel) in panels)
-                Assert.False(box.Overlaps(panel), $"The arrow at {box} lies on {name} at {panel}.");
-            foreach (var (other, otherBox) in arrows)
-                Assert.False(other != arrow && box.Overlaps(otherBox), $"The arrow at {box} lies on the arrow at {otherBox}.");
-
-            var distance = arrow.SceneObject.GetInChildren<DistanceLabel>()!.Get<Label>()!;
-            Assert.True(distance.Color.A > 0.5f, $"The distance of the arrow at {box} is hidden.");
-        }
-    }
+    /// <summary>Every arrow lies whole in the room, off the display's panels and every other arrow, with its distance showing.</summary>
+    private static void AssertAllClear(Stage stage) =>
+        ArrowSteps.AssertAllClear(s_panels.Where(stage.IsShowing).Select(name => (name, stage.Find<RectTransform>(name).ScreenRect)));
 
     private static void OfferItem(Stage stage)
     {
@@ -332,23 +351,5 @@ public class MatchDisplayTests
             .MinBy(text => Vector2.Distance(text.Transform.Position.XY(), creature.Pos.XY()))!.Box;
         var camera = Camera.Main!;
         return Rect.FromCorners(camera.WorldToScreen(number.Min.WithZ()), camera.WorldToScreen(number.Max.WithZ()));
-    }
-
-    private static void AssertInRoom(Rect arrow)
-    {
-        var safe = Screen.SafeArea;
-        var room = Rect.FromCorners(new(safe.X, MathF.Max(safe.Y, UI_GuideArrow.Floor)), safe.Max);
-        var isIn = arrow.X >= room.X - Tolerance && arrow.Y >= room.Y - Tolerance &&
-            arrow.Max.X <= room.Max.X + Tolerance && arrow.Max.Y <= room.Max.Y + Tolerance;
-        Assert.True(isIn, $"The arrow at {arrow} is not wholly in {room}.");
-    }
-
-    private static BotController Rival(Stage stage, int size, Vector2 place)
-    {
-        BotController? rival = null;
-        stage.Until(() => (rival = stage.Match.SpawnBot(size)) != null);
-        rival!.SetSize(size);
-        rival.Transform.Position = place.WithZ();
-        return rival;
     }
 }

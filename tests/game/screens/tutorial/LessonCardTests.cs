@@ -1,0 +1,76 @@
+using static Whirlbug.Game.Tests.ArrowSteps;
+
+namespace Whirlbug.Game.Tests;
+
+public class LessonCardTests
+{
+    /// <summary>Where the rivals stand, as a fraction of the view: above it, and beside it at the height of the card.</summary>
+    private static readonly Vector2[] s_outOfView = [new(0.5f, 1.6f), new(-0.6f, 0.86f), new(1.6f, 0.8f)];
+
+    private static readonly Dictionary<string, Rect> s_safeAreas = new()
+    {
+        ["whole"] = new(0, 0, Screen.Width, Screen.Height),
+        ["narrow"] = Rect.FromCorners(new(64, 48), new(656, 1216)),
+        ["wide"] = Rect.FromCorners(new(0, 96), new(720, 1184)),
+    };
+
+    private static readonly string[] s_lessons =
+    [
+        nameof(UI_MoveGuidPopup), nameof(UI_DashGuidePopup), nameof(UI_EatGuidePopup), nameof(UI_AttackGuidePopup),
+        nameof(UI_AvoidGuidePopup),
+    ];
+
+    /// <summary>Every lesson that is played in a match, on every safe area.</summary>
+    public static TheoryData<string, string> Lessons
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var lesson in s_lessons)
+            {
+                foreach (var safeArea in s_safeAreas.Keys)
+                    cases.Add(lesson, safeArea);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void The_arrows_keep_off_a_lesson_card_and_come_back_to_the_edge_when_it_closes(string lesson, string safeArea) =>
+        Installation.RunOnce(stage =>
+        {
+            var step = Manager.Data.TutorialConfig.TutorialConfigList.First(row => row.PopupType == lesson).Step;
+            stage.Open(Scene.InfinityMode, prepare: record => (record.CompletedTutorial, record.CompletedTutorialStep) = (false, step - 1));
+            Screen.SafeArea = s_safeAreas[safeArea];
+            var card = Manager.UI.OpenPopups.Single(popup => popup.Name == lesson);
+            stage.StandAt(0, 0, size: 20);
+            stage.Seconds(1);
+            foreach (var place in s_outOfView)
+                Rival(stage, 10, Camera.Main!.ViewportToWorld(place).XY());
+
+            stage.Until(() => SceneObject.FindAll<UI_GuideArrow>().Count == s_outOfView.Length, within: 4);
+            stage.Seconds(0.5f);
+            var shown = PiecesOf(card);
+            AssertAllClear(shown);
+
+            Manager.UI.ClosePopupUI(lesson);
+            stage.Frames(2);
+            var placed = AssertAllClear([]).Select(arrow => arrow.Box).ToList();
+            Assert.Contains(placed, box => shown.Any(piece => piece.Box.Overlaps(box)));
+            stage.Seconds(0.5f);
+            foreach (var (box, later) in placed.Zip(AssertAllClear([]).Select(arrow => arrow.Box)))
+                Assert.True(Vector2.Distance(box.Min, later.Min) < 0.5f, $"The arrow at {box} has gone on to {later}.");
+        });
+
+    /// <summary>The card and the hand, and all that is drawn on them.</summary>
+    private static List<(string Name, Rect Box)> PiecesOf(UI_Popup card)
+    {
+        var pieces = card.SceneObject.GetAllInChildren<Graphic>()
+            .Where(piece => piece.IsLive && piece.Color.A > 0 && piece.SceneObject.GetInParents<CanvasGroup>() is not { Alpha: <= 0 })
+            .Select(piece => (piece.Name, ((RectTransform)piece.Transform).ScreenRect)).ToList();
+        Assert.Contains(pieces, piece => piece.Name == "Panel");
+        return pieces;
+    }
+}
