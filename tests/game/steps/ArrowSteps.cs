@@ -38,30 +38,31 @@ internal static class ArrowSteps
     /// Every arrow lies whole in the room, off each of the boxes and off every other arrow, with its distance showing. Gives the arrows
     /// and their boxes.
     /// </summary>
-    public static List<(UI_GuideArrow Arrow, Rect Box)> AssertAllClear(IEnumerable<(string Name, Rect Box)> panels)
+    /// <param name="where">Begins a failure's message.</param>
+    public static List<(UI_GuideArrow Arrow, Rect Box)> AssertAllClear(IEnumerable<(string Name, Rect Box)> panels, string where = "")
     {
         var arrows = SceneObject.FindAll<UI_GuideArrow>().Select(arrow => (arrow, OnScreen(arrow))).ToList();
         Assert.NotEmpty(arrows);
         foreach (var (arrow, box) in arrows)
         {
-            AssertInRoom(box);
+            AssertInRoom(box, where);
             foreach (var (name, panel) in panels)
-                Assert.False(box.Overlaps(panel), $"The arrow at {box} lies on {name} at {panel}.");
+                Assert.False(box.Overlaps(panel), $"{where}The arrow at {box} lies on {name} at {panel}.");
             foreach (var (other, otherBox) in arrows)
-                Assert.False(other != arrow && box.Overlaps(otherBox), $"The arrow at {box} lies on the arrow at {otherBox}.");
+                Assert.False(other != arrow && box.Overlaps(otherBox), $"{where}The arrow at {box} lies on the arrow at {otherBox}.");
 
             var distance = arrow.SceneObject.GetInChildren<DistanceLabel>()!.Get<Label>()!;
-            Assert.True(distance.Color.A > 0.5f, $"The distance of the arrow at {box} is hidden.");
+            Assert.True(distance.Color.A > 0.5f, $"{where}The distance of the arrow at {box} is hidden.");
         }
 
         return arrows;
     }
 
-    public static void AssertInRoom(Rect arrow)
+    public static void AssertInRoom(Rect arrow, string where = "")
     {
         var room = Room;
         var isIn = arrow.X >= room.X - Tolerance && arrow.Y >= room.Y - Tolerance &&
             arrow.Max.X <= room.Max.X + Tolerance && arrow.Max.Y <= room.Max.Y + Tolerance;
-        Assert.True(isIn, $"The arrow at {arrow} is not wholly in {room}.");
+        Assert.True(isIn, $"{where}The arrow at {arrow} is not wholly in {room}.");
     }
 }

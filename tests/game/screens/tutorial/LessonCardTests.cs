@@ -14,55 +14,41 @@ public class LessonCardTests
         ["wide"] = Rect.FromCorners(new(0, 96), new(720, 1184)),
     };
 
-    private static readonly string[] s_lessons =
-    [
-        nameof(UI_MoveGuidPopup), nameof(UI_DashGuidePopup), nameof(UI_EatGuidePopup), nameof(UI_AttackGuidePopup),
-        nameof(UI_AvoidGuidePopup),
-    ];
-
-    /// <summary>Every lesson that is played in a match, on every safe area.</summary>
-    public static TheoryData<string, string> Lessons
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var lesson in s_lessons)
-            {
-                foreach (var safeArea in s_safeAreas.Keys)
-                    cases.Add(lesson, safeArea);
-            }
-
-            return cases;
-        }
-    }
-
+    /// <summary>Every lesson that is played in a match, on each safe area in turn, its card opened afresh for each.</summary>
     [Theory]
-    [MemberData(nameof(Lessons))]
-    public void The_arrows_keep_off_a_lesson_card_and_come_back_to_the_edge_when_it_closes(string lesson, string safeArea) =>
-        Installation.RunOnce(stage =>
-        {
-            var step = Manager.Data.TutorialConfig.TutorialConfigList.First(row => row.PopupType == lesson).Step;
-            stage.Open(Scene.InfinityMode, prepare: record => (record.CompletedTutorial, record.CompletedTutorialStep) = (false, step - 1));
-            Screen.SafeArea = s_safeAreas[safeArea];
-            var card = Manager.UI.OpenPopups.Single(popup => popup.Name == lesson);
-            stage.StandAt(0, 0, size: 20);
-            stage.Seconds(1);
-            foreach (var place in s_outOfView)
-                Rival(stage, 10, Camera.Main!.ViewportToWorld(place).XY());
+    [InlineData(nameof(UI_MoveGuidPopup))]
+    [InlineData(nameof(UI_DashGuidePopup))]
+    [InlineData(nameof(UI_EatGuidePopup))]
+    [InlineData(nameof(UI_AttackGuidePopup))]
+    [InlineData(nameof(UI_AvoidGuidePopup))]
+    public void The_arrows_keep_off_a_lesson_card_and_come_back_to_the_edge_when_it_closes(string lesson) => Installation.RunOnce(stage =>
+    {
+        var step = Manager.Data.TutorialConfig.TutorialConfigList.First(row => row.PopupType == lesson).Step;
+        stage.Open(Scene.InfinityMode, prepare: record => (record.CompletedTutorial, record.CompletedTutorialStep) = (false, step - 1));
+        stage.StandAt(0, 0, size: 20);
+        stage.Seconds(1);
+        foreach (var place in s_outOfView)
+            Rival(stage, 10, Camera.Main!.ViewportToWorld(place).XY());
+        stage.Until(() => SceneObject.FindAll<UI_GuideArrow>().Count == s_outOfView.Length, within: 4);
 
-            stage.Until(() => SceneObject.FindAll<UI_GuideArrow>().Count == s_outOfView.Length, within: 4);
+        foreach (var (safeArea, room) in s_safeAreas)
+        {
+            Screen.SafeArea = room;
+            var card = Assert.IsAssignableFrom<UI_Popup>(Manager.UI.GetPopupUI<UI_Popup>(lesson));
             stage.Seconds(0.5f);
             var shown = PiecesOf(card);
-            AssertAllClear(shown);
+            AssertAllClear(shown, $"On the {safeArea} safe area, under {lesson}: ");
 
             Manager.UI.ClosePopupUI(lesson);
             stage.Frames(2);
-            var placed = AssertAllClear([]).Select(arrow => arrow.Box).ToList();
+            var placed = AssertAllClear([], $"On the {safeArea} safe area, after {lesson}: ").Select(arrow => arrow.Box).ToList();
             Assert.Contains(placed, box => shown.Any(piece => piece.Box.Overlaps(box)));
             stage.Seconds(0.5f);
-            foreach (var (box, later) in placed.Zip(AssertAllClear([]).Select(arrow => arrow.Box)))
-                Assert.True(Vector2.Distance(box.Min, later.Min) < 0.5f, $"The arrow at {box} has gone on to {later}.");
-        });
+            foreach (var (box, later) in placed.Zip(SceneObject.FindAll<UI_GuideArrow>().Select(OnScreen)))
+                Assert.True(Vector2.Distance(box.Min, later.Min) < 0.5f, $"On the {safeArea} safe area, an arrow moved on to {later}.");
+            Manager.UI.ShowPopupUI(TutorialManager.FindPopupType(lesson)!);
+        }
+    });
 
     /// <summary>The card and the hand, and all that is drawn on them.</summary>
     private static List<(string Name, Rect Box)> PiecesOf(UI_Popup card)
