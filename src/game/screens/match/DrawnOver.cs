@@ -3,8 +3,8 @@ namespace Whirlbug.Screens;
 /// <summary>
 /// Where the screen is taken by what is drawn over the running match, which the guide arrows keep off: the display's panels, and
 /// whatever a layer above the display shows. A layer is each open popup, and each canvas of its own in front of the display: a lesson's
-/// card and hand, a countdown, a toast, the banner. A layer that takes every press stops the play as a dialog, a curtain or a video
-/// does, and the arrows may lie under it.
+/// card and hand, the half time's countdown, a toast, the banner. A layer that takes every press stops the play as a dialog, a curtain
+/// or a video does, and the arrows may lie under it.
 /// </summary>
 internal static class DrawnOver
 {
