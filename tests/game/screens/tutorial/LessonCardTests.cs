@@ -34,7 +34,8 @@ public class LessonCardTests
         foreach (var (safeArea, room) in s_safeAreas)
         {
             Screen.SafeArea = room;
-            var card = Assert.IsAssignableFrom<UI_Popup>(Manager.UI.GetPopupUI<UI_Popup>(lesson));
+            var card = Manager.UI.GetPopupUI<UI_Popup>(lesson);
+            Assert.NotNull(card);
             stage.Seconds(0.5f);
             var shown = PiecesOf(card);
             AssertAllClear(shown, $"On the {safeArea} safe area, under {lesson}: ");
