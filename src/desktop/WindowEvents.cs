@@ -7,11 +7,7 @@ namespace Whirlbug.Desktop;
 /// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
-    // The left button is finger 0, the middle button is fingers 1 to 3, and real fingers come after those.
-    private const int LastMouseFinger = 3;
-
-    private readonly List<SDL_FingerID?> _fingers = [];
-    private Vector2 _mouse;
+    private readonly Pointers _pointers = new(window.ToScreen);
     private bool _hasLostFocus;
     private bool _isMinimised;
 
@@ -59,14 +55,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         _ => EditKey.None,
     };
 
-    private static void Report(int finger, bool isDown, Vector2 position)
-    {
-        if (isDown)
-            Input.FingerDown(finger, position);
-        else
-            Input.FingerUp(finger, position);
-    }
-
     private bool HandleWindow(SDL_EventType type)
     {
         switch (type)
@@ -95,7 +83,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
         Runtime.SetPaused(_hasLostFocus || _isMinimised);
         if (Application.IsPaused)
-            _fingers.Clear();
+            _pointers.Forget();
         return true;
     }
 
@@ -104,16 +92,18 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         switch (input.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
-                HandleButton(input.button);
+                _pointers.Click(input.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION when input.motion.state != 0:
-                MoveMouse(new(input.motion.x, input.motion.y));
+                _pointers.MoveMouse(new(input.motion.x, input.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(new(input.wheel.x, input.wheel.y), window.ToScreen(new(input.wheel.mouse_x, input.wheel.mouse_y)));
                 break;
-            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                HandleTouch(input.tfinger);
+            // A touchpad reports fingers too, but those are not on the screen.
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED
+                when SDL_GetTouchDeviceType(input.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+                _pointers.Touch(input.tfinger, window.ToScreen(new Vector2(input.tfinger.x, input.tfinger.y) * window.Size));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 Input.TypeText(input.text.GetText() ?? "");
@@ -122,13 +112,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Input.PressKey(key);
                 break;
         }
-    }
-
-    private void MoveMouse(Vector2 point)
-    {
-        _mouse = point;
-        for (var finger = 0; finger <= LastMouseFinger; finger++)
-            Input.FingerMove(finger, window.ToScreen(point));
     }
 
     /// <summary>
@@ -145,41 +128,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
 
         var actual = window.MouseFromSystem();
-        if (window.Contains(actual) && actual != _mouse)
-            MoveMouse(actual);
-    }
-
-    private void HandleButton(in SDL_MouseButtonEvent click)
-    {
-        _mouse = new(click.x, click.y);
-        var position = window.ToScreen(_mouse);
-        if (click.Button == SDLButton.SDL_BUTTON_LEFT)
-            Report(0, click.down, position);
-        for (var finger = 1; finger <= LastMouseFinger && click.Button == SDLButton.SDL_BUTTON_MIDDLE; finger++)
-            Report(finger, click.down, position);
-    }
-
-    private void HandleTouch(in SDL_TouchFingerEvent touch)
-    {
-        // A touchpad reports fingers too, but those are not on the screen.
-        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
-            return;
-
-        var isDown = touch.type == SDL_EVENT_FINGER_DOWN;
-        if (isDown && !_fingers.Contains(null))
-            _fingers.Add(null);
-        var slot = _fingers.IndexOf(isDown ? null : touch.fingerID);
-        if (slot < 0)
-            return;
-
-        var (finger, position) = (LastMouseFinger + 1 + slot, window.ToScreen(new Vector2(touch.x, touch.y) * window.Size));
-        if (touch.type == SDL_EVENT_FINGER_MOTION)
-        {
-            Input.FingerMove(finger, position);
-            return;
-        }
-
-        _fingers[slot] = isDown ? touch.fingerID : null;
-        Report(finger, isDown, position);
+        if (window.Contains(actual) && actual != _pointers.Mouse)
+            _pointers.MoveMouse(actual);
     }
 }
