@@ -14,6 +14,7 @@ var only = new Option<string>("--only") { Description = "Only the screens whose 
 var dev = new Option<bool>("--dev") { Description = "As a development build" };
 var benchMinutes = new Option<int>("--minutes") { Description = "Of play, after a minute's warm-up", DefaultValueFactory = _ => 5 };
 var benchRun = new Option<BenchRun?>("--run") { Description = "Only this run, in this process and with the tool's runtime settings" };
+var folder = new Argument<string>("folder") { Description = "The data folder, absent or empty" };
 
 var root = new RootCommand("Drives the real game for tests, pictures and figures.")
 {
@@ -28,6 +29,8 @@ var root = new RootCommand("Drives the real game for tests, pictures and figures
         line => TutorialVerb.Run(line.GetValue(seed), line.GetValue(count), line.GetValue(shots))),
     Verb(new("soak", "Random taps, drags, pauses and restarts from the first start on.") { seed, minutes },
         line => SoakVerb.Run(line.GetValue(seed), line.GetValue(minutes))),
+    Verb(new("ready", "Leaves a record past the tutorial in a data folder, for the window to start from.") { folder },
+        line => ReadyVerb.Run(line.GetValue(folder)!)),
     Verb(new("bench", "Measures the game's speed; use a Release build.") { benchMinutes, benchRun },
         line => line.GetValue(benchRun) is { } run
             ? BenchVerb.RunHere(run, line.GetValue(benchMinutes))
