@@ -8,10 +8,20 @@ namespace Whirlbug.Desktop;
 /// </summary>
 internal static unsafe class ForeignClose
 {
+    private const int DestroyNotify = 17;
+
     private static nuint s_window;
     private static delegate* unmanaged<nint, ErrorEvent*, int> s_passOn;
+    private static delegate* unmanaged<delegate* unmanaged<nint, DestroyEvent*, byte>, nint, void> s_setHook;
 
-    /// <summary>Every request that still names the window fails from then on, harmlessly: the game only has to stop.</summary>
+    /// <summary>
+    /// Every request that still names the window fails from then on, harmlessly but for showing a frame: the game only has to stop.
+    /// </summary>
+    /// <remarks>
+    /// It is known from the display's events as they are read, or else from the first request that fails. A frame must not be shown
+    /// after that: the software renderer then takes the window's size from a request that failed, and copies out of memory that
+    /// is not there.
+    /// </remarks>
     public static bool IsWindowGone { get; private set; }
 
     /// <summary>Does nothing where the window is not on an X display.</summary>
@@ -28,6 +38,37 @@ internal static unsafe class ForeignClose
         s_passOn = ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>>)
             setErrorHandler)(&OnError);
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setLostHandler)(&OnConnectionLost);
+
+        // The library hands each of the display's events to this hook before it takes the event itself.
+        if (NativeLibrary.TryLoad("SDL3", typeof(SDL3).Assembly, null, out var sdl)
+            && NativeLibrary.TryGetExport(sdl, "SDL_SetX11EventHook", out var setHook))
+        {
+            s_setHook = (delegate* unmanaged<delegate* unmanaged<nint, DestroyEvent*, byte>, nint, void>)setHook;
+            s_setHook(&OnEvent, 0);
+        }
+    }
+
+    /// <summary>Before the game destroys the window itself, which is no news.</summary>
+    public static void Unwatch()
+    {
+        if (s_setHook != null)
+            s_setHook(null, 0);
+    }
+
+    private static void TakeAsGone()
+    {
+        if (!IsWindowGone)
+            Log.Info("The window was destroyed from outside.");
+        IsWindowGone = true;
+    }
+
+    /// <returns>True, for the library to go on with the event.</returns>
+    [UnmanagedCallersOnly]
+    private static byte OnEvent(nint userData, DestroyEvent* next)
+    {
+        if (next->Type == DestroyNotify && next->Window == s_window)
+            TakeAsGone();
+        return 1;
     }
 
     [UnmanagedCallersOnly]
@@ -35,9 +76,7 @@ internal static unsafe class ForeignClose
     {
         if (IsWindowGone || error->Resource == s_window)
         {
-            if (!IsWindowGone)
-                Log.Info("The window was destroyed from outside.");
-            IsWindowGone = true;
+            TakeAsGone();
             return 0;
         }
 
@@ -52,6 +91,18 @@ internal static unsafe class ForeignClose
         Runtime.Shutdown();
         Environment.Exit(Application.Failure is null ? 0 : 1);
         return 0;
+    }
+
+    /// <summary>The start that all the display's events share, and the rest of the one that tells of a destroyed window.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DestroyEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int IsSent;
+        public nint Display;
+        public nuint Watched;
+        public nuint Window;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -105,6 +105,11 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
 
+        // The last of the display's events are read just before, to learn whether the window is still there to be shown in.
+        SDL_PumpEvents();
+        if (ForeignClose.IsWindowGone)
+            return;
+
         SDL_RenderPresent(_renderer);
         _textures.DropUnused();
     }
@@ -118,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ForeignClose.Unwatch();
         SDL_DestroyRenderer(_renderer);
         SDL_DestroyWindow(_window);
         SDL_Quit();
