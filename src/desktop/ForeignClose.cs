@@ -48,6 +48,17 @@ internal static unsafe class ForeignClose
         }
     }
 
+    /// <summary>
+    /// Whether the window is gone, reading first what the display has told since the events were last read, where another program
+    /// can destroy the window. Ask just before a frame is shown.
+    /// </summary>
+    public static bool ReadIsWindowGone()
+    {
+        if (s_setHook != null && !IsWindowGone)
+            SDL_PumpEvents();
+        return IsWindowGone;
+    }
+
     /// <summary>Before the game destroys the window itself, which is no news.</summary>
     public static void Unwatch()
     {

@@ -105,9 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
 
-        // The last of the display's events are read just before, to learn whether the window is still there to be shown in.
-        SDL_PumpEvents();
-        if (ForeignClose.IsWindowGone)
+        if (ForeignClose.ReadIsWindowGone())
             return;
 
         SDL_RenderPresent(_renderer);

@@ -28,15 +28,17 @@ internal sealed class Pointers(Func<Vector2, Vector2> toScreen)
         }
 
         var (first, last) = click.Button == SDLButton.SDL_BUTTON_LEFT ? (0, 0) : (1, LastMouseFinger);
+        var position = toScreen(Mouse);
         for (var finger = first; finger <= last; finger++)
-            Report(finger, click.down, toScreen(Mouse));
+            Report(finger, click.down, position);
     }
 
     public void MoveMouse(Vector2 point)
     {
         Mouse = point;
+        var position = toScreen(point);
         for (var finger = 0; finger <= LastMouseFinger; finger++)
-            Input.FingerMove(finger, toScreen(point));
+            Input.FingerMove(finger, position);
     }
 
     /// <param name="position">On the game's screen.</param>
